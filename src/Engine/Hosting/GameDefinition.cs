@@ -1,0 +1,10 @@
+namespace Engine.Hosting;
+
+/// <summary>A game, as a host sees it.</summary>
+/// <param name="Scenes">In the order of their build indexes; the first is loaded at start.</param>
+/// <param name="Assets">Makes the authored asset at each resource path.</param>
+public sealed record GameDefinition(
+    string Name,
+    string Version,
+    IReadOnlyList<SceneDefinition> Scenes,
+    IReadOnlyDictionary<string, Func<object>> Assets);

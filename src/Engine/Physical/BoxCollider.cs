@@ -1,0 +1,9 @@
+namespace Engine.Physical;
+
+/// <summary>A box that stays along the world's axes however its object turns.</summary>
+public sealed class BoxCollider(Vector3 size, Vector3 center = default) : Collider
+{
+    public override Bounds Bounds => new Bounds(center, size / 2).Transformed(Owner.LocalToWorld);
+
+    public override float? DistanceAlong(Ray ray) => ray.DistanceTo(Bounds);
+}

@@ -1,0 +1,77 @@
+namespace Engine.Scenes;
+
+/// <summary>Knows which components want which hook, and calls them.</summary>
+internal sealed class Hooks
+{
+    private static readonly PerRun<Hooks> Instance = new(() => new Hooks());
+
+    private readonly HookList firstFrame = new(nameof(Component.OnFirstFrame), static c => c.OnFirstFrame());
+    private readonly Queue<Component> newcomers = new();
+    private readonly Queue<Action> destructions = new();
+
+    public static Hooks Current => Instance.Value;
+
+    public HookList FixedUpdate { get; } = new(nameof(Component.OnFixedUpdate), static c => c.OnFixedUpdate());
+
+    public HookList Update { get; } = new(nameof(Component.OnUpdate), static c => c.OnUpdate());
+
+    public HookList Animate { get; } = new(nameof(Component.OnAnimate), static c => c.OnAnimate());
+
+    public HookList LateUpdate { get; } = new(nameof(Component.OnLateUpdate), static c => c.OnLateUpdate());
+
+    public void Join(Component component)
+    {
+        if (!component.HasHadFirstFrame && firstFrame.IsWantedBy(component))
+        {
+            newcomers.Enqueue(component);
+            return;
+        }
+
+        FixedUpdate.Add(component);
+        Update.Add(component);
+        Animate.Add(component);
+        LateUpdate.Add(component);
+    }
+
+    public void Leave(Component component)
+    {
+        FixedUpdate.Remove(component);
+        Update.Remove(component);
+        Animate.Remove(component);
+        LateUpdate.Remove(component);
+    }
+
+    public void RunFirstFrames()
+    {
+        while (newcomers.TryDequeue(out var component))
+        {
+            if (component is { IsActiveAndEnabled: true, HasHadFirstFrame: false })
+            {
+                component.HasHadFirstFrame = true;
+                Join(component);
+                firstFrame.Call(component);
+            }
+        }
+    }
+
+    /// <summary>Calls a hook of every component on an active object, also one that an earlier call has disabled.</summary>
+    public void Broadcast(Action<Component> hook)
+    {
+        foreach (var component in SceneManager.FindAll<Component>())
+        {
+            App.Activity = component;
+            hook(component);
+        }
+    }
+
+    public void DestroyLater(Action destruction) => destructions.Enqueue(destruction);
+
+    public void RunDestructions()
+    {
+        App.Activity = "the destruction of an object";
+        while (destructions.TryDequeue(out var destruction))
+        {
+            destruction();
+        }
+    }
+}

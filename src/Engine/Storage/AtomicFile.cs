@@ -1,0 +1,20 @@
+using System.Text;
+
+namespace Engine.Storage;
+
+public static class AtomicFile
+{
+    /// <summary>Replaces a file so that a kill or a full disk leaves either the old content or the new, whole.</summary>
+    public static void WriteAllText(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var temporary = $"{path}.tmp";
+        using (var stream = File.Create(temporary))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Engine.Storage;
+
+/// <summary>A few values kept between runs. They are written on request, on pause and on quit.</summary>
+public static class Preferences
+{
+    private static readonly PerRun<Dictionary<string, JsonNode?>> Values = new(Read);
+    private static readonly PerRun<bool> IsChanged = new();
+
+    private static string FilePath => Path.Combine(Application.DataFolder, "Preferences.json");
+
+    public static string? GetString(string key) => Get<string?>(key, null);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void Save()
+    {
+        if (!IsChanged.Value)
+        {
+            return;
+        }
+
+        try
+        {
+            var json = new JsonObject(Values.Value.Select(pair => KeyValuePair.Create(pair.Key, pair.Value?.DeepClone())));
+            AtomicFile.WriteAllText(FilePath, json.ToJsonString());
+            IsChanged.Value = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Can't write preferences. {exception.Message}");
+        }
+    }
+
+    private static T Get<T>(string key, T fallback) =>
+        Values.Value.GetValueOrDefault(key) is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+
+    private static void Set(string key, JsonNode value)
+    {
+        Values.Value[key] = value;
+        IsChanged.Value = true;
+    }
+
+    private static Dictionary<string, JsonNode?> Read()
+    {
+        try
+        {
+            return File.Exists(FilePath) && JsonNode.Parse(File.ReadAllText(FilePath)) is JsonObject stored
+                ? new(stored)
+                : [];
+        }
+        catch (Exception exception) when (
+            exception is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+        {
+            Log.Warning($"Can't read preferences. {exception.Message}");
+            return [];
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Engine.Ui;
+
+public enum TextAlignment
+{
+    Center,
+    Left,
+    Right,
+    TopLeft,
+}
+
+/// <summary>A typeface, and the pictures that <c>&lt;sprite=N&gt;</c> tags stand for.</summary>
+public sealed record Font(string Path, IReadOnlyDictionary<int, Sprite> InlineSprites);
+
+/// <summary>The look of letters besides their colour. Lengths are fractions of the font size.</summary>
+public sealed record FontMaterial(Color OutlineColor = default, float OutlineWidth = 0, float ShadowDrop = 0);
+
+/// <summary>Rich text in a rectangle. It knows the tags sprite, size, voffset and color.</summary>
+public abstract class TextLabel(Font font, float fontSize, string text) : Graphic
+{
+    public string Text { get; set; } = text;
+
+    public Font Font { get; set; } = font;
+
+    public FontMaterial FontMaterial { get; set; } = new();
+
+    /// <summary>The height of an em, in the rectangle's units. Text that would not fit is drawn smaller.</summary>
+    public float FontSize { get; set; } = fontSize;
+
+    /// <summary>Extra room after each character, as a fraction of the font size.</summary>
+    public float CharacterSpacing { get; set; }
+
+    public TextAlignment Alignment { get; set; }
+
+    /// <summary>Long lines break between words.</summary>
+    public bool IsWrapped { get; set; }
+
+    public int MaxVisibleCharacters { get; set; } = int.MaxValue;
+}
+
+/// <summary>Text on a canvas.</summary>
+public sealed class UiText(Font font, float fontSize, string text = "") : TextLabel(font, fontSize, text);
+
+/// <summary>Text among the objects of the world.</summary>
+public sealed class WorldText(Font font, float fontSize, string text = "") : TextLabel(font, fontSize, text);
