@@ -77,7 +77,9 @@ public sealed class RulesTests
     [InlineData("""{ "Type": 20, "Data": { "NumbersToSpawn": [] } }""")]
     public void A_bad_slot_is_reported_with_its_place(string slot)
     {
-        var error = Assert.Throws<JsonException>(() => LevelJson.Read($$"""{ "Columns": [{ "Cells": [{{slot}}] }] }"""));
+        var json = $$"""{ "Columns": [{ "Cells": [{{slot}}] }] }""";
+
+        var error = Assert.Throws<JsonException>(() => LevelJson.Read(json));
 
         Assert.Contains("Columns[0].Cells[0]", error.Message);
     }

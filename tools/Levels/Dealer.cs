@@ -9,10 +9,10 @@ namespace Levels;
 /// <param name="carelessWins">The share of games that the careless player should win.</param>
 public sealed class Dealer(Level sketch, double carelessWins, int seed)
 {
-    private const int Attempts = 1500;
+    private const int Attempts = 2500;
 
     /// <summary>How much worse a changed deal may be and still be kept, so that the search leaves dead ends.</summary>
-    private const double Slack = 0.03;
+    private const double Slack = 0.15;
 
     private readonly Random random = new(seed);
     private readonly int cubes = sketch.Slots.Sum(slot => slot.IsCube ? 1 : slot.Queue.Length);
@@ -32,7 +32,7 @@ public sealed class Dealer(Level sketch, double carelessWins, int seed)
         {
             var changed = Change(numbers);
             var changedFlaw = Flaw(Fill(changed));
-            if (changedFlaw <= flaw + Slack)
+            if (changedFlaw <= flaw + (Slack * random.NextDouble()))
             {
                 (numbers, flaw) = (changed, changedFlaw);
                 best = flaw < best.Flaw ? (numbers, flaw) : best;
@@ -101,6 +101,11 @@ public sealed class Dealer(Level sketch, double carelessWins, int seed)
     /// <summary>How far a level is from what was asked for; 0 when it will do. Cheap tests come first.</summary>
     private double Flaw(Level level)
     {
+        if (Monotony(level) is > 0 and var monotony)
+        {
+            return 10 + monotony;
+        }
+
         var glance = Rating.Careless(level, games: 60);
         if (glance.Wins == 0 || Flaw(level, glance) > 1)
         {
@@ -115,6 +120,14 @@ public sealed class Dealer(Level sketch, double carelessWins, int seed)
 
         var flaw = Flaw(level, Rating.Careless(level, games: 600));
         return flaw > 0 ? 0.5 + flaw : Math.Max(0, CarefulWins - Rating.Careful(level, games: 40).Wins);
+    }
+
+    /// <summary>Equal cubes on one another look dull and cannot merge, so only a few are welcome.</summary>
+    private int Monotony(Level level)
+    {
+        var columns = level.Columns.Select(column => column.SelectMany(s => s.IsCube ? [s.Number] : s.Queue).ToList());
+        var repeats = columns.Select(numbers => numbers.Zip(numbers.Skip(1)).Count(pair => pair.First == pair.Second));
+        return repeats.Count(count => count > 1) + Math.Max(0, repeats.Sum() - (cubes / 8));
     }
 
     /// <summary>A level should be as hard as asked, never stall, not end at once, and hold its chain a while.</summary>

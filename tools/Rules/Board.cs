@@ -60,7 +60,7 @@ public sealed record Board(ImmutableArray<Column> Columns, ImmutableArray<Target
 
     /// <summary>The board with every cube and spawner replaced by what the function makes of it.</summary>
     public Board Map(Func<Slot, Slot> change) =>
-        this with { Columns = [.. Columns.Select(column => ImmutableStack.CreateRange(column.Reverse().Select(change)))] };
+        new([.. Columns.Select(column => ImmutableStack.CreateRange(column.Reverse().Select(change)))], Targets);
 
     /// <summary>Each column as text, top first: <c>2 4? [8] [(2,4)]</c>. See <see cref="Slot.Parse"/>.</summary>
     public string[] Describe() => [.. Columns.Select(column => string.Join(' ', column))];

@@ -23,7 +23,8 @@ public static class LevelJson
 
     public static string Write(Level level)
     {
-        var targets = level.Targets.Select(target => $$"""{ "Number": {{target.Number}}, "Count": {{target.Count}} }""");
+        var targets = level.Targets.Select(
+            target => $$"""{ "Number": {{target.Number}}, "Count": {{target.Count}} }""");
         var chains = level.Chains.Select(
             chain => $$"""{ "LineIndex": {{chain.Row}}, "NumberToUnlock": {{chain.Number}} }""");
         var columns = level.Columns.Select(column => $$"""{ "Cells": {{Lines(column.Select(WriteSlot))}} }""");
@@ -45,7 +46,7 @@ public static class LevelJson
     };
 
     private static ImmutableArray<T> List<T>(JsonNode owner, string key, Func<JsonNode, T> read) =>
-        [.. (owner[key]?.AsArray() ?? []).Select(item => read(item ?? throw new JsonException($"{key} holds a null.")))];
+        [.. (owner[key]?.AsArray() ?? []).Select(item => read(item ?? throw new JsonException($"Null in {key}.")))];
 
     private static T Value<T>(JsonNode? node)
         where T : struct => node?.Deserialize<T>() ?? default;
