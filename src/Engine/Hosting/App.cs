@@ -60,6 +60,7 @@ public sealed class App
         {
             IsPaused = isPaused;
             lastFrameTime = null;
+            host.AudioOutput?.IsPaused = isPaused;
             Guard(static app => app.AnnouncePause());
         }
     }

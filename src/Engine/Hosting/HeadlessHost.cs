@@ -34,6 +34,13 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Set it before the start to listen to the game.</summary>
+    public AudioOutput? AudioOutput { get; set; }
+
+    public List<Rumble> Rumbles { get; } = [];
+
+    public void Rumble(Rumble rumble) => Rumbles.Add(rumble);
+
     public HttpMessageHandler CreateHttpHandler() => new SocketsHttpHandler { UseProxy = false };
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);

@@ -20,6 +20,16 @@ public interface IHost
 
     string SystemLanguage { get; }
 
+    /// <summary>Where sound is mixed for the device; a host that is not listened to has none.</summary>
+    AudioOutput? AudioOutput => null;
+
+    /// <summary>A host without a decoder gives a second of silence.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    Task<AudioClip> DecodeOggAsync(string name, Stream file) =>
+        Task.FromResult(new AudioClip(name, new short[AudioOutput.SampleRate], 1, AudioOutput.SampleRate));
+
+    void Rumble(Rumble rumble) { }
+
     HttpMessageHandler CreateHttpHandler();
 
     void OpenUrl(string url);
