@@ -1,0 +1,12 @@
+namespace OurCode;
+
+public enum GameplayState
+{
+    None = 0,
+    Gameplay = 10,
+    Restarting = 20,
+    Win = 30,
+    Fail = 40,
+    AfterFail = 50,
+    NoInternet = 2000,
+}

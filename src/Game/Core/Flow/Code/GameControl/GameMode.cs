@@ -1,0 +1,8 @@
+namespace OurCode;
+
+public enum GameMode
+{
+    None = 0,
+    Switching = 5,
+    MainGameplay = 10,
+}

@@ -1,0 +1,21 @@
+namespace Library;
+
+public static class EntityHelper
+{
+    /// <summary>The filter's first entity that was made from the template. All must carry a <see cref="HybridEntityRef"/>.</summary>
+    public static int FindEntityByPrefabId(EcsFilter filter, int prefabId) =>
+        FindEntityByPrefabId(filter, prefabId, Shared<EcsWorld>.Get().GetPool<HybridEntityRef>());
+
+    internal static int FindEntityByPrefabId(EcsFilter filter, int prefabId, EcsPool<HybridEntityRef> references)
+    {
+        foreach (var entity in filter)
+        {
+            if (references.Get(entity).HybridEntity.PrefabId == prefabId)
+            {
+                return entity;
+            }
+        }
+
+        throw new EngineException($"Squad unit entity not found. PrefabId: {prefabId}");
+    }
+}
