@@ -63,6 +63,13 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Stops, unloads the clip if there is one, and forgets it.</summary>
+    public void StopAndUnload()
+    {
+        Clip?.Unload();
+        Clip = null;
+    }
+
     protected override void OnCreate() => App.Host.AudioOutput?.Attach(Group);
 
     protected override void OnDisable() => Stop();
