@@ -17,6 +17,8 @@ public sealed record FontMaterial(Color OutlineColor = default, float OutlineWid
 /// <summary>Rich text in a rectangle. It knows the tags sprite, size, voffset and color.</summary>
 public abstract class TextLabel(Font font, float fontSize, string text) : Graphic
 {
+    private TextLayout? layout;
+
     public string Text { get; set; } = text;
 
     public Font Font { get; set; } = font;
@@ -35,6 +37,24 @@ public abstract class TextLabel(Font font, float fontSize, string text) : Graphi
     public bool IsWrapped { get; set; }
 
     public int MaxVisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>How many characters and inline sprites the text has, not counting its tags.</summary>
+    public int CharacterCount
+    {
+        get
+        {
+            List<TextSymbol> symbols = [];
+            RichText.Parse(Text, FontSize, symbols);
+            return symbols.Count;
+        }
+    }
+
+    /// <summary>The visible symbols, placed in the rectangle.</summary>
+    public ReadOnlySpan<TextSymbol> Arrange(IFontMetrics metrics)
+    {
+        var symbols = (layout ??= new TextLayout()).Arrange(this, metrics);
+        return symbols[..Math.Clamp(MaxVisibleCharacters, 0, symbols.Length)];
+    }
 }
 
 /// <summary>Text on a canvas.</summary>

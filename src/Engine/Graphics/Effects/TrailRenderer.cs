@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Graphics;
+
+/// <summary>A place in the world that a trail's object passed so many seconds ago.</summary>
+public record struct TrailPoint(Vector3 Position, float Age);
+
+/// <summary>A soft ribbon along the path of its object, narrowing and fading behind it. Its material tints it.</summary>
+public sealed class TrailRenderer : Renderer
+{
+    private readonly List<TrailPoint> points = [];
+
+    /// <summary>For how many seconds a part of the trail stays.</summary>
+    public float Time { get; set; } = 0.2f;
+
+    public bool IsEmitting { get; set; } = true;
+
+    /// <summary>At the object, in its units.</summary>
+    public float Width { get; init; } = 1;
+
+    /// <summary>Where the trail ends.</summary>
+    public float EndWidth { get; init; }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The oldest first.</summary>
+    public ReadOnlySpan<TrailPoint> Points => CollectionsMarshal.AsSpan(points);
+
+    public void Clear() => points.Clear();
+
+    protected override void OnDisable() => Clear();
+
+    protected internal override void OnLateUpdate()
+    {
+        var expired = 0;
+        foreach (ref var point in CollectionsMarshal.AsSpan(points))
+        {
+            point.Age += Engine.Time.Delta;
+            expired += point.Age >= Time ? 1 : 0;
+        }
+
+        points.RemoveRange(0, expired);
+        if (IsEmitting && (points.Count == 0 || points[^1].Position != Owner.Position))
+        {
+            points.Add(new TrailPoint(Owner.Position, 0));
+        }
+    }
+}
