@@ -27,7 +27,8 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 100;
 
     public Matrix4x4 WorldToCamera =>
-        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Owner.Rotation));
+        Matrix4x4.CreateTranslation(-Owner.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Owner.Rotation));
 
     /// <summary>Pixels from the screen's lower left corner, with the distance in front of the camera as z.</summary>
     public Vector3 WorldToScreenPoint(Vector3 worldPoint)

@@ -103,7 +103,7 @@ public sealed class DrawList
 
     private bool Sees(SceneObject node) => (camera.CullingMask & Layers.Mask(node.Layer)) != 0;
 
-    /// <summary>What the objects above a renderer decide. A flat scope is painted in tree order, without depth.</summary>
+    /// <summary>What the objects above a renderer decide. A flat scope has tree order and no depth.</summary>
     private record struct Scope(
         bool IsOnCanvas,
         bool IsFlat,

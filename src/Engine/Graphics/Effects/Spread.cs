@@ -1,6 +1,6 @@
 namespace Engine.Graphics;
 
-/// <summary>A number picked at random for each particle. Write it as <c>(0.4f, 0.6f)</c>, or as one fixed number.</summary>
+/// <summary>A number picked at random for each particle. Write it as <c>(0.4f, 0.6f)</c>, or as one number.</summary>
 public readonly record struct Spread(float Min, float Max)
 {
     public static implicit operator Spread(float value) => new(value, value);

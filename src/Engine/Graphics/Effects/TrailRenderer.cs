@@ -5,7 +5,7 @@ namespace Engine.Graphics;
 /// <summary>A place in the world that a trail's object passed so many seconds ago.</summary>
 public record struct TrailPoint(Vector3 Position, float Age);
 
-/// <summary>A soft ribbon along the path of its object, narrowing and fading behind it. Its material tints it.</summary>
+/// <summary>A soft ribbon that narrows and fades behind its moving object. Its material tints it.</summary>
 public sealed class TrailRenderer : Renderer
 {
     private readonly List<TrailPoint> points = [];

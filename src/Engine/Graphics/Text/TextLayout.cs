@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Graphics;
 
-/// <summary>Places the symbols of one label in its rectangle, and does so again only when something has changed.</summary>
+/// <summary>Places the symbols of one label in its rectangle, and again only when something has changed.</summary>
 public sealed class TextLayout
 {
     /// <summary>The side, in ems, of the square that an inline sprite fills. It is centred on the capitals.</summary>
@@ -19,7 +19,8 @@ public sealed class TextLayout
     public ReadOnlySpan<TextSymbol> Arrange(TextLabel label, IFontMetrics font)
     {
         var wanted = new Request(
-            label.Text, font, label.FontSize, label.CharacterSpacing, label.Alignment, label.IsWrapped, label.Rect.Size);
+            label.Text, font, label.FontSize, label.CharacterSpacing, label.Alignment, label.IsWrapped,
+            label.Rect.Size);
         if (wanted != request)
         {
             request = wanted;
@@ -121,7 +122,8 @@ public sealed class TextLayout
     }
 
     private float Advance(TextSymbol symbol) =>
-        symbol.Size * (request.Spacing + (symbol.SpriteIndex is null ? request.Font.Advance(symbol.Character) : SpriteSize));
+        symbol.Size
+        * (request.Spacing + (symbol.SpriteIndex is null ? request.Font.Advance(symbol.Character) : SpriteSize));
 
     private readonly record struct Request(
         string Text,

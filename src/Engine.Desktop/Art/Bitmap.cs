@@ -1,0 +1,55 @@
+namespace Engine.Desktop.Art;
+
+/// <summary>Premultiplied RGBA pixels, top row first, in a margin that keeps atlas neighbours apart.</summary>
+internal sealed class Bitmap(int width, int height)
+{
+    public const int Margin = 3;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public int OuterWidth => width + 2 * Margin;
+
+    public int OuterHeight => height + 2 * Margin;
+
+    /// <summary>Every pixel, those of the margin included.</summary>
+    public uint[] Pixels { get; } = new uint[(width + 2 * Margin) * (height + 2 * Margin)];
+
+    /// <summary>One row of white, as opaque as the function says from 0 at the left to 1 at the right.</summary>
+    public static Bitmap Strip(int length, Func<float, float> alpha)
+    {
+        var bitmap = new Bitmap(length, 1);
+        for (var x = 0; x < length; x++)
+        {
+            bitmap.Row(0)[x] = White(alpha((x + 0.5f) / length));
+        }
+
+        return bitmap.Finish();
+    }
+
+    public static uint White(float alpha) => 0x01010101 * (uint)((Maths.Clamp01(alpha) * 255) + 0.5f);
+
+    public Span<uint> Row(int y) => OuterRow(y + Margin).Slice(Margin, width);
+
+    /// <summary>Repeats the edge into the margin, so that filtering does not fade a picture's border.</summary>
+    public Bitmap Finish()
+    {
+        for (var y = Margin; y < height + Margin; y++)
+        {
+            var row = OuterRow(y);
+            row[..Margin].Fill(row[Margin]);
+            row[^Margin..].Fill(row[^(Margin + 1)]);
+        }
+
+        for (var y = 0; y < Margin; y++)
+        {
+            OuterRow(Margin).CopyTo(OuterRow(y));
+            OuterRow(Margin + height - 1).CopyTo(OuterRow(Margin + height + y));
+        }
+
+        return this;
+    }
+
+    private Span<uint> OuterRow(int y) => Pixels.AsSpan(y * OuterWidth, OuterWidth);
+}

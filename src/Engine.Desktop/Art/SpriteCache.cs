@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Engine.Desktop.Art;
+
+/// <summary>
+/// Keeps each sprite in the atlas at the sizes it is shown at. A new size is rasterised on a worker while the nearest
+/// one stands in, so only a sprite that has no bitmap at all makes a frame wait.
+/// </summary>
+internal sealed class SpriteCache(Atlas atlas, SvgLibrary library)
+{
+    /// <summary>A bitmap one step too large still looks sharp.</summary>
+    private const int HarmlessMismatch = 1;
+
+    // A region is null while a worker is making it.
+    private readonly Dictionary<string, Dictionary<RasterScale, AtlasRegion?>> sprites = [];
+    private readonly ConcurrentQueue<(string Path, RasterScale Scale, Bitmap Bitmap)> finished = new();
+
+    /// <summary>In the SVG's own units.</summary>
+    public Vector2 SizeOf(Sprite sprite) => library[sprite.Path].Size;
+
+    /// <summary>Rasterises every picture in the background, so that each has a bitmap before it is shown.</summary>
+    public void WarmUp(float pixelsPerUnit) => Task.Run(() =>
+    {
+        var scale = RasterScale.For(new Vector2(pixelsPerUnit));
+        foreach (var (path, picture) in library.ParseAll())
+        {
+            finished.Enqueue((path, scale, picture.Rasterise(scale.PixelsPerUnit)));
+        }
+    });
+
+    public void TakeInFinishedWork()
+    {
+        while (finished.TryDequeue(out var work))
+        {
+            Add(work.Path, work.Scale, work.Bitmap);
+        }
+    }
+
+    /// <summary>The best bitmap for showing a whole sprite at a size in pixels.</summary>
+    public AtlasRegion Get(Sprite sprite, Vector2 pixels)
+    {
+        var picture = library[sprite.Path];
+        var wanted = RasterScale.For(pixels / picture.Size);
+        var regions = RegionsOf(sprite.Path);
+        var (nearest, mismatch) = FindNearest(regions, wanted);
+        if (nearest is null)
+        {
+            return Add(sprite.Path, wanted, picture.Rasterise(wanted.PixelsPerUnit));
+        }
+
+        if (mismatch > HarmlessMismatch && regions.TryAdd(wanted, null))
+        {
+            RasteriseLater(sprite.Path, wanted);
+        }
+
+        return nearest;
+    }
+
+    private static (AtlasRegion?, int) FindNearest(Dictionary<RasterScale, AtlasRegion?> regions, RasterScale wanted)
+    {
+        (AtlasRegion? Region, int Mismatch) nearest = (null, int.MaxValue);
+        foreach (var (scale, region) in regions)
+        {
+            if (region is not null && scale.Mismatch(wanted) < nearest.Mismatch)
+            {
+                nearest = (region, scale.Mismatch(wanted));
+            }
+        }
+
+        return nearest;
+    }
+
+    private void RasteriseLater(string path, RasterScale scale) =>
+        Task.Run(() => finished.Enqueue((path, scale, library[path].Rasterise(scale.PixelsPerUnit))));
+
+    private AtlasRegion Add(string path, RasterScale scale, Bitmap bitmap) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(RegionsOf(path), scale, out _) ??= atlas.Add(bitmap);
+
+    private Dictionary<RasterScale, AtlasRegion?> RegionsOf(string path) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(sprites, path, out _) ??= [];
+}

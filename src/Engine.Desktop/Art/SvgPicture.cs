@@ -1,0 +1,48 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine.Desktop.Art;
+
+/// <summary>A parsed SVG file that any thread can rasterise at any size.</summary>
+internal sealed class SvgPicture
+{
+    private const int LargestSide = 4000;
+
+    private readonly SKPicture picture;
+
+    private SvgPicture(SKPicture picture)
+    {
+        this.picture = picture;
+        Size = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
+    }
+
+    public Vector2 Size { get; }
+
+    public static SvgPicture Load(IFileSource files, string path)
+    {
+        try
+        {
+            using var file = files.Open(path) ?? throw new FileNotFoundException("There is no such file.");
+            return new SvgPicture(new SKSvg().Load(file) ?? throw new InvalidDataException("It draws nothing."));
+        }
+        catch (Exception exception)
+        {
+            throw new EngineException($"Can't load picture \"{path}\". {exception.Message}", exception);
+        }
+    }
+
+    public unsafe Bitmap Rasterise(Vector2 pixelsPerUnit)
+    {
+        var pixels = Vector2.Clamp(Vector2.Round(Size * pixelsPerUnit), Vector2.One, new Vector2(LargestSide));
+        var bitmap = new Bitmap((int)pixels.X, (int)pixels.Y);
+        var format = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        fixed (uint* firstRow = bitmap.Row(0))
+        {
+            using var surface = SKSurface.Create(format, (nint)firstRow, bitmap.OuterWidth * sizeof(uint));
+            surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+            surface.Canvas.DrawPicture(picture);
+        }
+
+        return bitmap.Finish();
+    }
+}

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Engine.Desktop;
+
+/// <summary>The real clock, files and network of a desktop computer.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly LogFile log;
+
+    public DesktopHost(string dataFolder)
+    {
+        DataFolder = dataFolder;
+        log = new LogFile(Path.Combine(dataFolder, "Log.txt"));
+    }
+
+    public double RealTime => clock.Elapsed.TotalSeconds;
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public int RandomSeed { get; } = Random.Shared.Next();
+
+    public FolderFiles Files { get; } = FolderFiles.BesideProgram();
+
+    public IFileSource ResourceFiles => Files;
+
+    public string DataFolder { get; }
+
+    public unsafe string SystemLanguage
+    {
+        get
+        {
+            int count;
+            var locales = SDL_GetPreferredLocales(&count);
+            var language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+            SDL_free(locales);
+            return language is { Length: 2 } ? language : "en";
+        }
+    }
+
+    /// <summary>Plays a game in a window until it ends, and gives the exit code.</summary>
+    public static int Run(GameDefinition game, Backdrop backdrop)
+    {
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        using var host = new DesktopHost(Path.Combine(userData, game.Name));
+        try
+        {
+            using var signals = new QuitSignals();
+            using var app = new DesktopApp(host, game, backdrop);
+            return app.Run(signals);
+        }
+        catch (Exception exception)
+        {
+            var reason = exception is PlatformNotSupportedException ? exception.Message : exception.ToString();
+            host.WriteLog(LogLevel.Error, reason);
+            return 1;
+        }
+    }
+
+    public HttpMessageHandler CreateHttpHandler() => new SocketsHttpHandler();
+
+    public void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+        {
+            WriteLog(LogLevel.Warning, $"Can't open {url}. {SDL_GetError()}");
+        }
+    }
+
+    public void WriteLog(LogLevel level, string message) => log.Write(level, message);
+
+    public void Dispose() => log.Dispose();
+}

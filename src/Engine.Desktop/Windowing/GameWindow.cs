@@ -1,0 +1,126 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Engine.Desktop.Windowing;
+
+/// <summary>The native window and its OpenGL context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int Samples = 4;
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private static readonly Vector2 SmallestSize = new(180, 320);
+
+    private readonly SDL_Window* handle;
+    private readonly SDL_Rect desktop;
+
+    /// <summary>Makes the window, still hidden.</summary>
+    /// <exception cref="PlatformNotSupportedException">There is no display, or no OpenGL.</exception>
+    public GameWindow(string title)
+    {
+        StartVideo(title);
+        fixed (SDL_Rect* bounds = &desktop)
+        {
+            SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), bounds);
+        }
+
+        handle = Create(title, Samples);
+        handle = handle is null ? Create(title, samples: 0) : handle;
+        if (handle is null || SDL_GL_CreateContext(handle) is null)
+        {
+            throw Lacking(title, "OpenGL 3.3");
+        }
+
+        SDL_SetWindowMinimumSize(handle, (int)SmallestSize.X, (int)SmallestSize.Y);
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public Letterbox Letterbox
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new Letterbox(new Vector2(width, height));
+        }
+    }
+
+    /// <summary>Pixels to one of the units that mouse events come in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    public bool IsSystemCursorShown
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                _ = value ? SDL_ShowCursor() : SDL_HideCursor();
+            }
+        }
+    } = true;
+
+    /// <summary>Shows the window and makes room for its title bar, whose height is only known from then on.</summary>
+    public void Show()
+    {
+        SDL_ShowWindow(handle);
+        int top, left, bottom, right;
+        if (SDL_GetWindowBordersSize(handle, &top, &left, &bottom, &right) && top + bottom > 0)
+        {
+            var size = SizeWithin(left + right, top + bottom);
+            SDL_SetWindowSize(handle, (int)size.X, (int)size.Y);
+            SDL_SetWindowPosition(handle, desktop.x + ((desktop.w - (int)size.X) / 2), desktop.y + top);
+        }
+    }
+
+    public void Present() => SDL_GL_SwapWindow(handle);
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // Left to itself, SDL would go on to drivers that print complaints or show nothing.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw Lacking(title, "a display");
+        }
+    }
+
+    private static PlatformNotSupportedException Lacking(string title, string need) =>
+        new($"{title} needs {need} and can't start without it ({SDL_GetError()})");
+
+    private SDL_Window* Create(string title, int samples)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, Math.Sign(samples));
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+        var size = SizeWithin(0, 0);
+        return SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
+    }
+
+    private Vector2 SizeWithin(int frameWidth, int frameHeight) =>
+        Letterbox.LargestIn(Vector2.Max(new Vector2(desktop.w - frameWidth, desktop.h - frameHeight), SmallestSize));
+}
