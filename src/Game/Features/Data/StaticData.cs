@@ -1,0 +1,46 @@
+namespace OurCode;
+
+/// <summary>The root of the authored configuration.</summary>
+public sealed class StaticData
+{
+    public const string ResourcePath = "Data/StaticData/StaticData";
+
+    public required PrefabsLookup PrefabsLookup { get; init; }
+
+    public required GameFlowData GameFlow { get; init; }
+
+    public required EconomicsData Economics { get; init; }
+
+    public required UiData Ui { get; init; }
+
+    public required LevelsData Levels { get; init; }
+
+    public required GameplayData Gameplay { get; init; }
+
+    /// <summary>Initialises the sections and publishes each under its own type.</summary>
+    public void Init()
+    {
+        InitSections();
+        PublishSections();
+    }
+
+    private void InitSections()
+    {
+        PrefabsLookup.Init();
+        GameFlow.Init();
+        Economics.Init();
+        Ui.Init();
+        Levels.Init(LevelsData.DefaultPackIndex);
+        Gameplay.Init();
+    }
+
+    private void PublishSections()
+    {
+        Shared<PrefabsLookup>.Set(PrefabsLookup);
+        Shared<GameFlowData>.Set(GameFlow);
+        Shared<EconomicsData>.Set(Economics);
+        Shared<UiData>.Set(Ui);
+        Shared<LevelsData>.Set(Levels);
+        Shared<GameplayData>.Set(Gameplay);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace OurCode;
+
+/// <summary>What the progress file and the settings file have in common.</summary>
+internal static class StoredJson
+{
+    /// <summary>One line, with public fields as keys and enumerations as integers.</summary>
+    public static JsonSerializerOptions CreateSettings() => new() { IncludeFields = true };
+
+    /// <summary>Reads a record in which a null, anywhere, counts as something that was never written.</summary>
+    public static T? ToRecord<T>(JsonNode? tree, JsonSerializerOptions settings)
+        where T : class
+    {
+        RemoveNulls(tree);
+        return tree.Deserialize<T>(settings);
+    }
+
+    /// <summary>Keeps a file that could not be used from being overwritten by the next save.</summary>
+    public static void MoveAside(string path)
+    {
+        var spare = $"{path}.bad";
+        for (var number = 1; Path.Exists(spare); number++)
+        {
+            spare = $"{path}.bad.{number}";
+        }
+
+        try
+        {
+            File.Move(path, spare);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Can't move \"{path}\" aside. {exception.Message}");
+        }
+    }
+
+    private static void RemoveNulls(JsonNode? node)
+    {
+        if (node is JsonArray items)
+        {
+            items.RemoveAll(item => item is null);
+            items.ToList().ForEach(RemoveNulls);
+        }
+        else if (node is JsonObject members)
+        {
+            foreach (var (key, value) in members.ToList())
+            {
+                RemoveNulls(value);
+                if (value is null)
+                {
+                    members.Remove(key);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace OurCode;
+
+/// <summary>The things that the shop can offer.</summary>
+public enum ShopItemType
+{
+    None = 0,
+    SoftCurrency1 = 1,
+    SoftCurrency2 = 2,
+    SoftCurrency3 = 3,
+    SoftCurrency4 = 4,
+    SoftCurrency5 = 5,
+    SoftCurrency6 = 6,
+    HardCurrency1 = 20,
+    HardCurrency2 = 21,
+    HardCurrency3 = 22,
+    HardCurrency4 = 23,
+    HardCurrency5 = 24,
+    HardCurrency6 = 25,
+    RewardChestWood = 30,
+    RewardChestSilver = 31,
+    RewardChestGold = 32,
+    TicketsCurrency1 = 40,
+    TicketsCurrency2 = 41,
+    TicketsCurrency3 = 42,
+    TicketsCurrency4 = 43,
+    TicketsCurrency5 = 44,
+    TicketsCurrency6 = 45,
+    OfflineReward1 = 60,
+    OfflineReward2 = 61,
+    OfflineReward3 = 62,
+    SpecialOffer = 100,
+    StarterPack = 120,
+    FirstSoftCurrency = 200,
+    FirstHardCurrency = 220,
+    FreeSoftCurrency = 250,
+    AdsSoftCurrency = 251,
+}
