@@ -12,6 +12,12 @@ public readonly struct Wait
 
     internal IEnumerator<Wait>? Inner { get; private init; }
 
+    public static Wait Frames(int count)
+    {
+        var dueFrame = Time.FrameCount + count;
+        return Until(() => Time.FrameCount >= dueFrame);
+    }
+
     /// <summary>For that much game time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new() { UntilTime = Time.Elapsed + seconds };
 

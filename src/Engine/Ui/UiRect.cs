@@ -70,6 +70,9 @@ public sealed class UiRect(string name, params ReadOnlySpan<Component> component
         }
     }
 
+    /// <summary>The middle of the rectangle, in the world.</summary>
+    public Vector3 Center => ToWorld(new Vector3(Area.Center, 0));
+
     public override Vector3 LocalPosition
     {
         get => new(AnchorPoint + AnchoredPosition, base.LocalPosition.Z);

@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace Engine.Storage;
+
+/// <summary>Texts by key in the current language, from one JSON file for each language in <c>Localization/</c>.</summary>
+public static class LocalizationTable
+{
+    private const string Folder = "Localization";
+
+    private static readonly PerRun<Dictionary<string, Dictionary<string, string>>> Languages = new(() => []);
+    private static readonly PerRun<Dictionary<string, string>> Texts = new(() => []);
+    private static readonly PerRun<Action?> Listeners = new();
+
+    public static event Action LanguageChanged
+    {
+        add => Listeners.Value += value;
+        remove => Listeners.Value -= value;
+    }
+
+    public static void Read() => Languages.Value = Resources.Files.List(Folder).ToDictionary(
+        path => Path.GetFileNameWithoutExtension(path),
+        path => Parse(Resources.ReadText(path)!));
+
+    /// <summary>A language without a file has no texts.</summary>
+    public static void SetLanguage(string key)
+    {
+        Texts.Value = Languages.Value.GetValueOrDefault(key, []);
+        Listeners.Value?.Invoke();
+    }
+
+    public static bool HasKey(string key) => Texts.Value.ContainsKey(key);
+
+    public static string Localize(string key) => Texts.Value[key];
+
+    private static Dictionary<string, string> Parse(TextAsset file)
+    {
+        try
+        {
+            using var table = JsonDocument.Parse(file.Text);
+            return table.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            throw new EngineException($"Can't read \"{file.Path}\". {exception.Message}", exception);
+        }
+    }
+}

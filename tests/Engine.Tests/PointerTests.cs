@@ -1,0 +1,78 @@
+namespace Engine.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    private static readonly Vector2 Corner = new(20, 620);
+
+    private readonly Stage stage = new();
+    private readonly UiRect canvas;
+    private readonly Button button = new();
+    private int clicks;
+
+    public PointerTests()
+    {
+        Display.Size = new Vector2(360, 640);
+        var camera = stage.Add(new UiEventSystem()).Add(new Camera());
+        canvas = stage.Root.AddChild(new UiRect(
+            "Canvas", new CanvasScaler(new Vector2(1080, 1920)), new Canvas { WorldCamera = camera }, new GraphicRaycaster()));
+        canvas.AddChild(new UiRect("Button", button, new Image { IsRaycastTarget = true })
+        {
+            Anchor = new Vector2(0, 1),
+            Pivot = new Vector2(0, 1),
+            SizeDelta = new Vector2(120),
+        });
+        button.Clicked += () => clicks++;
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Clicks_that_arrive_in_one_frame_are_all_delivered()
+    {
+        Click(Corner, Corner);
+        Click(Corner, Corner);
+        stage.Frames(4);
+
+        Assert.Equal(2, clicks);
+    }
+
+    [Theory]
+    [InlineData("released elsewhere")]
+    [InlineData("covered")]
+    [InlineData("input off")]
+    [InlineData("group off")]
+    [InlineData("canvas off")]
+    [InlineData("shrunk away")]
+    public void A_button_is_not_clicked_when(string reason)
+    {
+        canvas.AddChild(UiRect.Stretched("Cover", new Image { IsRaycastTarget = reason == "covered" }));
+        UiEventSystem.Current!.IsEnabled = reason != "input off";
+        canvas.Add(new CanvasGroup { IsInteractable = reason != "group off" });
+        canvas.Get<Canvas>().IsEnabled = reason != "canvas off";
+        button.Owner.LocalScale = new Vector3(reason == "shrunk away" ? 0 : 1);
+
+        Click(Corner, reason == "released elsewhere" ? new Vector2(45, 620) : Corner);
+        stage.Frames(2);
+
+        Assert.Equal((0, false), (clicks, button.IsPressed));
+    }
+
+    [Fact]
+    public void A_canvas_of_its_own_lifts_a_button_over_a_cover()
+    {
+        canvas.AddChild(UiRect.Stretched("Cover", new Image { IsRaycastTarget = true }));
+        button.Owner.Add(new Canvas { OverrideSorting = true, SortingOrder = 1 });
+        button.Owner.Add(new GraphicRaycaster());
+
+        Click(Corner, Corner);
+        stage.Frames(2);
+
+        Assert.Equal(1, clicks);
+    }
+
+    private static void Click(Vector2 down, Vector2 up)
+    {
+        Input.Report(new Touch(0, down, TouchPhase.Began));
+        Input.Report(new Touch(0, up, TouchPhase.Ended));
+    }
+}

@@ -1,0 +1,135 @@
+namespace Engine.Tests;
+
+public sealed class SceneTests : IDisposable
+{
+    private readonly Stage stage = new(new SceneDefinition("Broken", () => throw new FormatException("Bad art")));
+    private readonly List<string> calls = [];
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order_and_destroys_last()
+    {
+        var probe = new Probe(calls);
+        var thing = stage.Add(probe);
+        probe.StartRoutine(Later());
+        Tween.Delay(thing, 0, () => calls.Add("tween"));
+        MainThread.Enqueue(() => calls.Add("queued"));
+        thing.Destroy();
+
+        stage.Frames(2, Time.FixedDelta * 1.5f);
+
+        Assert.Equal("create enable first fixed update routine queued tween animate late disable destroy", string.Join(' ', calls));
+        Assert.False(probe.Exists());
+
+        IEnumerator<Wait> Later()
+        {
+            while (true)
+            {
+                yield return Wait.Frame;
+                calls.Add("routine");
+            }
+        }
+    }
+
+    [Fact]
+    public void Hooks_wait_until_the_object_is_active_in_a_scene()
+    {
+        var parent = new SceneObject("Parent") { IsActive = false };
+        parent.AddChild(new SceneObject("Child", new Probe(calls)));
+        stage.Root.AddChild(parent);
+        Assert.Empty(calls);
+
+        parent.IsActive = true;
+        parent.IsActive = false;
+        parent.IsActive = true;
+
+        Assert.Equal(["create", "enable", "disable", "enable"], calls);
+    }
+
+    [Fact]
+    public void A_routine_spends_frames_only_on_real_waits()
+    {
+        List<int> frames = [];
+        var start = Time.FrameCount;
+        stage.Add().Add(new CanvasGroup()).StartRoutine(Steps());
+
+        stage.Frames(10);
+
+        Assert.Equal([0, 1, 3, 6], frames);
+
+        IEnumerator<Wait> Steps()
+        {
+            foreach (var wait in new Func<Wait>[] { () => Wait.Until(() => true), () => Wait.For(OneFrame()), () => Wait.Seconds(0.2f), () => Wait.Frames(3) })
+            {
+                yield return wait();
+                frames.Add(Time.FrameCount - start);
+            }
+        }
+
+        static IEnumerator<Wait> OneFrame()
+        {
+            yield return Wait.Frame;
+        }
+    }
+
+    [Fact]
+    public void An_exception_ends_the_run_and_names_what_was_being_loaded()
+    {
+        SceneManager.LoadAsync("Broken");
+        stage.Frames();
+
+        Assert.Equal((false, 1), (stage.Host.App.IsRunning, stage.Host.App.ExitCode));
+        Assert.Matches("scene \"Broken\".*Bad art", Assert.Single(stage.Host.LogLines).Message);
+    }
+
+    [Fact]
+    public void World_poses_pass_through_turned_and_scaled_parents_and_survive_a_scale_of_zero()
+    {
+        var parent = stage.Add();
+        var child = parent.AddChild(new SceneObject("Child") { LocalPosition = Vector3.UnitX });
+        Assert.Equal(Vector3.UnitX, child.Position);
+
+        (parent.LocalPosition, parent.LocalEulerAngles, parent.LocalScale) = (new(5, 0, 0), new(0, 0, 90), new(2));
+        Assert.InRange(Vector3.Distance(new(5, 2, 0), child.Position), 0, 1e-5f);
+
+        child.Position = new Vector3(1, 2, 3);
+        Assert.InRange(Vector3.Distance(new(1, 2, 3), child.Position), 0, 1e-5f);
+
+        parent.LocalScale = Vector3.Zero;
+        child.Position = Vector3.Zero;
+        Assert.Equal(Vector3.Zero, child.LocalPosition);
+    }
+
+    [Fact]
+    public void Preferences_outlive_the_run()
+    {
+        Preferences.SetString("id", "abc");
+        Preferences.SetInt("consent", 1);
+        stage.Host.App.Quit();
+        stage.Host.Start(new GameDefinition("Test", "1", [new("Boot", () => [])], stage.Assets));
+
+        Assert.Equal(("abc", 1, -1), (Preferences.GetString("id"), Preferences.GetInt("consent"), Preferences.GetInt("id", -1)));
+    }
+
+    private sealed class Probe(List<string> calls) : Component
+    {
+        protected override void OnCreate() => calls.Add("create");
+
+        protected override void OnEnable() => calls.Add("enable");
+
+        protected override void OnFirstFrame() => calls.Add("first");
+
+        protected override void OnFixedUpdate() => calls.Add("fixed");
+
+        protected override void OnUpdate() => calls.Add("update");
+
+        protected override void OnAnimate() => calls.Add("animate");
+
+        protected override void OnLateUpdate() => calls.Add("late");
+
+        protected override void OnDisable() => calls.Add("disable");
+
+        protected override void OnDestroy() => calls.Add("destroy");
+    }
+}
