@@ -11,6 +11,8 @@ public sealed class StaticData
 
     public required EconomicsData Economics { get; init; }
 
+    public InputData Input { get; init; } = new();
+
     public required UiData Ui { get; init; }
 
     public required LevelsData Levels { get; init; }
@@ -29,6 +31,7 @@ public sealed class StaticData
         PrefabsLookup.Init();
         GameFlow.Init();
         Economics.Init();
+        Input.Init();
         Ui.Init();
         Levels.Init(LevelsData.DefaultPackIndex);
         Gameplay.Init();
@@ -39,6 +42,7 @@ public sealed class StaticData
         Shared<PrefabsLookup>.Set(PrefabsLookup);
         Shared<GameFlowData>.Set(GameFlow);
         Shared<EconomicsData>.Set(Economics);
+        Shared<InputData>.Set(Input);
         Shared<UiData>.Set(Ui);
         Shared<LevelsData>.Set(Levels);
         Shared<GameplayData>.Set(Gameplay);
