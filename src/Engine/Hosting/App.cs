@@ -104,6 +104,7 @@ public sealed class App
         for (fixedTimeOwed += Time.Delta; fixedTimeOwed >= Time.FixedDelta; fixedTimeOwed -= Time.FixedDelta)
         {
             hooks.FixedUpdate.Run();
+            Simulation.Current.Step(Time.FixedDelta);
         }
     }
 

@@ -5,5 +5,7 @@ public sealed class BoxCollider(Vector3 size, Vector3 center = default) : Collid
 {
     public override Bounds Bounds => new Bounds(center, size / 2).Transformed(Owner.LocalToWorld);
 
+    internal override RoundedBox Shape => new(Bounds, Radius: 0);
+
     public override float? DistanceAlong(Ray ray) => ray.DistanceTo(Bounds);
 }

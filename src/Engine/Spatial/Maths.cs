@@ -19,6 +19,13 @@ public static class Maths
         return target + ((offset + drift) * decay);
     }
 
+    /// <summary>One step towards a target, never past it.</summary>
+    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float step)
+    {
+        var distance = Vector3.Distance(current, target);
+        return distance <= MathF.Max(step, 0) ? target : Vector3.Lerp(current, target, step / distance);
+    }
+
     public static Vector3 WithX(this Vector3 vector, float x) => vector with { X = x };
 
     public static Vector3 WithY(this Vector3 vector, float y) => vector with { Y = y };
