@@ -1,0 +1,88 @@
+using System.Text.Json;
+using OutsideServices;
+using QuarvoSdk.Ads;
+using QuarvoSdk.Core;
+using QuarvoSdk.Settings;
+
+namespace QuarvoSdk.Analytics;
+
+/// <summary>Sends each event with its values as one JSON text, and revenue. Until activation it drops them.</summary>
+public sealed class AppmetricaAnalyticsProvider(IReportAnalytics service) : IQuarvoAnalyticsService
+{
+    private const uint SessionTimeoutSec = 120;
+    private const float ActivationTimeout = 20;
+
+    private bool initialized;
+    private bool internalInitialized;
+
+    public void Initialize(QuarvoSdkSettings settings, Action? onEnd)
+    {
+        service.Activated += () =>
+        {
+            onEnd?.Invoke();
+            initialized = internalInitialized = true;
+        };
+        service.Activate(new ReportAnalyticsConfig(settings.RequireAppmetricaSettings().androidKey)
+        {
+            UserProfileId = settings.RequireUserId(),
+            SessionTimeoutSeconds = SessionTimeoutSec,
+            Logs = false,
+            FirstActivationAsUpdate = false,
+            LocationTracking = false,
+            DataSending = true,
+            CrashReporting = true,
+            NativeCrashReporting = true,
+        });
+        QuarvoSdkCore.Run(GiveUpAfterTimeout());
+    }
+
+    public bool isInitialized() => initialized;
+
+    public void TrackEvent(string eventName, IReadOnlyDictionary<string, object?> values) =>
+        Send($"event {eventName}", () => service.ReportEvent(eventName, JsonSerializer.Serialize(values)));
+
+    public void TrackAdRevenue(double value, string currency, QuarvoAdFormat adFormat, string adSource)
+    {
+        var adType = adFormat == QuarvoAdFormat.Interstitial ? AdType.Interstitial : AdType.Rewarded;
+        Send("ad revenue event", () => service.ReportAdRevenue(new AdRevenue(value, currency, adType, adSource)));
+    }
+
+    public void TrackPurchase(PurchaseMetadata purchase) => Send("purchase", () => service.ReportRevenue(new Revenue(
+        Convert.ToInt64(purchase.UnitPrice * 1_000_000),
+        purchase.CurrencyCode,
+        purchase.DeveloperPayload,
+        purchase.ProductId,
+        Quantity: 1,
+        new Receipt(purchase.TransactionId, purchase.Signature))));
+
+    public void PauseSession() => service.PauseSession();
+
+    public void ResumeSession() => service.ResumeSession();
+
+    private void Send(string what, Action report)
+    {
+        if (!internalInitialized)
+        {
+            return;
+        }
+
+        try
+        {
+            report();
+        }
+        catch (Exception)
+        {
+            Log.Error($"[Quarvo] Cannot send {what} to Appmetrica");
+        }
+    }
+
+    private IEnumerator<Wait> GiveUpAfterTimeout()
+    {
+        yield return Wait.Seconds(ActivationTimeout);
+        if (!internalInitialized)
+        {
+            Log.Error("[Quarvo SDK] Appmetrica is NOT initialized. Timeout");
+            initialized = true;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace QuarvoSdk.Core;
+
+/// <summary>Measures the frame rate in windows of half a second of real time, and counts the slow ones.</summary>
+public sealed class FPSManager
+{
+    private const int FpsThreshold = 25;
+    private const float UpdateInterval = 0.5f;
+
+    private static readonly PerRun<FPSManager> Singleton = new(() => new FPSManager());
+
+    private double lastInterval = Time.RealSinceStart;
+    private int frames;
+    private float fps;
+    private int fpsDropsCount;
+
+    public static FPSManager Instance => Singleton.Value;
+
+    /// <summary>Counts one frame.</summary>
+    public void Measure()
+    {
+        frames++;
+        double now = Time.RealSinceStart;
+        if (now <= lastInterval + UpdateInterval)
+        {
+            return;
+        }
+
+        fps = (float)(frames / (now - lastInterval));
+        (lastInterval, frames) = (now, 0);
+        if (fps < FpsThreshold)
+        {
+            fpsDropsCount++;
+        }
+    }
+
+    /// <summary>The rate of the last window that has closed.</summary>
+    public float GetCurrentFPS() => fps;
+
+    public int GetLastFPSDropsCount() => fpsDropsCount;
+
+    public void ClearFpsDrops() => fpsDropsCount = 0;
+}

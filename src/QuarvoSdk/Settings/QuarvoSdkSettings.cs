@@ -1,0 +1,108 @@
+using System.Text.Json.Serialization;
+
+namespace QuarvoSdk.Settings;
+
+/// <summary>The SDK's settings, read from the files under <c>Quarvo/</c>, and what the player has consented to.</summary>
+public sealed class QuarvoSdkSettings
+{
+    public const string SETTING_RESOURCES_PATH = "Quarvo/QuarvoSdkSettings";
+    public const string ADS_SETTING_RESOURCES_PATH = "Quarvo/AdsSettings";
+    public const string PLAYER_SETTING_RESOURCES_PATH = "Quarvo/PlayerSettings";
+    public const string ADJUST_SETTING_RESOURCES_PATH = "Quarvo/AdjustSettings";
+    public const string APPMETRICA_SETTING_RESOURCES_PATH = "Quarvo/AppmetricaSettings";
+
+    private const int AdUserDataPurpose = 2;
+    private const int AdPersonalizationPurpose = 3;
+
+    private static readonly PerRun<QuarvoSdkSettings?> Cache = new();
+
+    public bool qaBuild;
+    public bool useIronSource;
+    public bool useAppmetrica;
+    public bool useFacebook;
+    public bool useFirebase;
+    public bool useIAP;
+    public bool useQuarvoCmp;
+    public bool useQuarvoTermsOfService;
+    public bool useQuarvoAtt;
+    public string privacyPolicyLink = "https://quarvo.example/privacy-policy/";
+    public string termsOfServiceLink = "https://quarvo.example/terms-of-service/";
+
+    /// <summary>A page that is always there. With none, the web counts as reachable.</summary>
+    public string connectivityCheckAddress = "";
+
+    /// <summary>The scheme and host that know where a request comes from. With none, that is unknown.</summary>
+    public string eeaLookupAddress = "";
+
+    /// <summary>A JSON object of remote values. With none, they come from a file in the data folder.</summary>
+    public string remoteConfigAddress = "";
+
+    [JsonIgnore]
+    public QuarvoAppmetricaSettings? appmetricaSettings;
+
+    [JsonIgnore]
+    public QuarvoAdjustSettings? adjustSettings;
+
+    [JsonIgnore]
+    public QuarvoPlayerSettings? playerSettings;
+
+    [JsonIgnore]
+    public QuarvoAdsSettings? adsSettings;
+
+    /// <summary>The player is in the European Economic Area, or might be.</summary>
+    [JsonIgnore]
+    public bool Eeu { get; set; }
+
+    [JsonIgnore]
+    public bool? AttConsent { get; set; }
+
+    [JsonIgnore]
+    public bool? CmpConsent { get; set; }
+
+    [JsonIgnore]
+    public string? CmpPurposeString { get; set; }
+
+    [JsonIgnore]
+    public bool? TermsOfServiceConsent { get; set; }
+
+    /// <summary>The settings, read on first use. Null when their main file is missing.</summary>
+    public static QuarvoSdkSettings? Load() => Cache.Value ?? Reload();
+
+    /// <summary>Forgets what the player has consented to.</summary>
+    public static void Clear()
+    {
+        if (Cache.Value is { } settings)
+        {
+            settings.Eeu = false;
+            settings.AttConsent = settings.CmpConsent = settings.TermsOfServiceConsent = null;
+            settings.CmpPurposeString = "";
+        }
+    }
+
+    public bool GetAdUserDataConsent() => HasConsent(AdUserDataPurpose);
+
+    public bool GetAdPersonalizationConsent() => HasConsent(AdPersonalizationPurpose);
+
+    internal static QuarvoSdkSettings? Reload()
+    {
+        var settings = Cache.Value = SettingsJson.Load<QuarvoSdkSettings>(SETTING_RESOURCES_PATH);
+        settings?.adsSettings = SettingsJson.Load<QuarvoAdsSettings>(ADS_SETTING_RESOURCES_PATH);
+        settings?.playerSettings = SettingsJson.Load<QuarvoPlayerSettings>(PLAYER_SETTING_RESOURCES_PATH);
+        settings?.adjustSettings = SettingsJson.Load<QuarvoAdjustSettings>(ADJUST_SETTING_RESOURCES_PATH);
+        settings?.appmetricaSettings = SettingsJson.Load<QuarvoAppmetricaSettings>(APPMETRICA_SETTING_RESOURCES_PATH);
+        return settings;
+    }
+
+    internal QuarvoAppmetricaSettings RequireAppmetricaSettings() =>
+        appmetricaSettings ?? throw Missing(APPMETRICA_SETTING_RESOURCES_PATH);
+
+    internal QuarvoAdjustSettings RequireAdjustSettings() =>
+        adjustSettings ?? throw Missing(ADJUST_SETTING_RESOURCES_PATH);
+
+    internal string RequireUserId() => playerSettings?.UserId ?? throw Missing(PLAYER_SETTING_RESOURCES_PATH);
+
+    private static FileNotFoundException Missing(string path) => new($"The settings file \"{path}\" is missing.");
+
+    private bool HasConsent(int purpose) =>
+        Eeu ? CmpPurposeString?.ElementAtOrDefault(purpose) == '1' : TermsOfServiceConsent ?? false;
+}
