@@ -1,0 +1,15 @@
+namespace Content;
+
+/// <summary>Puts the sections of the configuration together.</summary>
+public static class StaticDataTuning
+{
+    public static StaticData Create(PrefabsLookup prefabsLookup) => new()
+    {
+        PrefabsLookup = prefabsLookup,
+        GameFlow = new GameFlowData { FirstLevelSceneIndex = 1 },
+        Economics = EconomicsTuning.Create(),
+        Ui = UiTuning.Create(),
+        Levels = LevelPacks.Create(),
+        Gameplay = GameplayTuning.Create(),
+    };
+}

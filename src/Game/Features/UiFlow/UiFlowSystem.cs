@@ -1,0 +1,64 @@
+namespace OurCode;
+
+/// <summary>Brings in the HUD of a level, clears its controls away when the level ends, and drives the screens.</summary>
+public sealed class UiFlowSystem : IInitSystem, IRunSystem
+{
+    private readonly UiData uiData = null!;
+    private readonly RuntimeData runtimeData = null!;
+    private readonly UiService uiService = null!;
+    private readonly HudService hudService = null!;
+
+    public void Init()
+    {
+        if (uiData.CustomCursor is { IsEnabled: true, CursorTexture: { } picture } cursor)
+        {
+            Display.Cursor = new SoftwareCursor(picture, cursor.Hotspot);
+        }
+
+        Show(
+            HudElementType.SettingsButton,
+            HudElementType.RestartButton,
+            HudElementType.GoldLabel,
+            HudElementType.LevelLabel,
+            HudElementType.LevelTargets,
+            HudElementType.Boosters,
+            HudElementType.CollectFlow,
+            HudElementType.Announcers,
+            HudElementType.LevelAnnouncer);
+    }
+
+    public void Run()
+    {
+        switch (runtimeData.GameplayState)
+        {
+            case GameplayState.Fail:
+                Hide(HudElementType.SettingsButton, HudElementType.RestartButton);
+                Hide(HudElementType.LevelLabel, HudElementType.Boosters);
+                break;
+            case GameplayState.Win:
+                Hide(HudElementType.SettingsButton, HudElementType.RestartButton, HudElementType.Boosters);
+                break;
+            default:
+                Show(HudElementType.SettingsButton, HudElementType.RestartButton, HudElementType.Boosters);
+                break;
+        }
+
+        uiService.ProcessScreens();
+    }
+
+    private void Show(params ReadOnlySpan<HudElementType> types)
+    {
+        foreach (var type in types)
+        {
+            hudService.ShowHudElement(type);
+        }
+    }
+
+    private void Hide(params ReadOnlySpan<HudElementType> types)
+    {
+        foreach (var type in types)
+        {
+            hudService.HideHudElement(type);
+        }
+    }
+}
