@@ -7,6 +7,8 @@ public static class StaticDataTuning
     {
         PrefabsLookup = prefabsLookup,
         GameFlow = new GameFlowData { FirstLevelSceneIndex = 1 },
+        Audio = AudioTuning.Audio(),
+        Taptic = AudioTuning.Taptic(),
         Economics = EconomicsTuning.Create(),
         Ui = UiTuning.Create(),
         Levels = LevelPacks.Create(),

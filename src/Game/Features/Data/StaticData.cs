@@ -9,6 +9,10 @@ public sealed class StaticData
 
     public required GameFlowData GameFlow { get; init; }
 
+    public required AudioData Audio { get; init; }
+
+    public required TapticData Taptic { get; init; }
+
     public required EconomicsData Economics { get; init; }
 
     public InputData Input { get; init; } = new();
@@ -30,6 +34,8 @@ public sealed class StaticData
     {
         PrefabsLookup.Init();
         GameFlow.Init();
+        Audio.Init();
+        Taptic.Init();
         Economics.Init();
         Input.Init();
         Ui.Init();
@@ -41,6 +47,8 @@ public sealed class StaticData
     {
         Shared<PrefabsLookup>.Set(PrefabsLookup);
         Shared<GameFlowData>.Set(GameFlow);
+        Shared<AudioData>.Set(Audio);
+        Shared<TapticData>.Set(Taptic);
         Shared<EconomicsData>.Set(Economics);
         Shared<InputData>.Set(Input);
         Shared<UiData>.Set(Ui);

@@ -1,0 +1,7 @@
+namespace OurCode;
+
+/// <summary>Asks for one vibration.</summary>
+public struct PlayVibrationRequest
+{
+    public VibrationType VibrationType;
+}
