@@ -10,3 +10,5 @@ public enum GameplayState
     AfterFail = 50,
     NoInternet = 2000,
 }
+
+public sealed class GameplayStateComparer : IdentityComparer<GameplayState>;

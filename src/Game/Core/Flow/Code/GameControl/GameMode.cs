@@ -6,3 +6,5 @@ public enum GameMode
     Switching = 5,
     MainGameplay = 10,
 }
+
+public sealed class GameModeComparer : IdentityComparer<GameMode>;

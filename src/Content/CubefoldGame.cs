@@ -1,0 +1,24 @@
+namespace Content;
+
+/// <summary>The whole game, as a host takes it: its scenes and its authored assets.</summary>
+public static class CubefoldGame
+{
+    public const string Name = "Cubefold";
+
+    /// <param name="isDeveloperBuild">Adds the developer's tools to what a player gets.</param>
+    public static GameDefinition Create(bool isDeveloperBuild = false)
+    {
+        SceneDefinition[] scenes =
+        [
+            new("Boot", () => BootScene.Build(isDeveloperBuild)),
+            new("Level", LevelScene.Build),
+        ];
+
+        var assets = new Dictionary<string, Func<object>>(TemplateCatalog.Assets)
+        {
+            [StaticData.ResourcePath] = () => StaticDataTuning.Create(TemplateCatalog.Lookup()),
+        };
+
+        return new GameDefinition(Name, typeof(CubefoldGame).Assembly.GetName().Version!.ToString(2), scenes, assets);
+    }
+}

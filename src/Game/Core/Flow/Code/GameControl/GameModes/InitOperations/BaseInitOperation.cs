@@ -1,0 +1,28 @@
+namespace OurCode;
+
+/// <summary>A step that is complete when its work has ended.</summary>
+public abstract class BaseInitOperation(bool isExpensive = false, bool isAsync = false) : InitOperation
+{
+    public bool IsExpensive => isExpensive;
+
+    public bool IsAsync => isAsync;
+
+    public bool IsCompleted { get; private set; }
+
+    public IEnumerator<Wait> ExecuteCoroutine(InitOperationsProgress progress)
+    {
+        yield return Wait.For(ExecuteOverTime(progress));
+        IsCompleted = true;
+        yield return Wait.Frame;
+    }
+
+    /// <summary>The work of a step that is done at once.</summary>
+    protected virtual void Execute() { }
+
+    /// <summary>The work of a step that has to wait.</summary>
+    protected virtual IEnumerator<Wait> ExecuteOverTime(InitOperationsProgress progress)
+    {
+        Execute();
+        yield break;
+    }
+}

@@ -1,0 +1,3 @@
+namespace OurCode;
+
+public sealed class CreateCheatConsole : BaseInitOperation;

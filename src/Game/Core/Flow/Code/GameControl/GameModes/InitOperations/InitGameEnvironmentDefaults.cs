@@ -1,0 +1,11 @@
+namespace OurCode;
+
+public sealed class InitGameEnvironmentDefaults : BaseInitOperation
+{
+    protected override void Execute()
+    {
+        Application.TargetFrameRate = 60;
+        Physics.DefaultMaxAngularSpeed = 20;
+        Tween.SetCapacity(100);
+    }
+}
