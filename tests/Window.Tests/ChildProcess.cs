@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Window.Tests;
+
+/// <summary>A program that a test has started, with what it has printed. It does not outlive the test.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> lines = new();
+
+    /// <param name="command">Settings of the environment (NAME=value), then a program and its arguments.</param>
+    public ChildProcess(params string[] command)
+    {
+        // A test run in the background would hand down an ignored SIGINT.
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", "--unset=WAYLAND_DISPLAY", .. command])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        process = new Process { StartInfo = start };
+        process.OutputDataReceived += Receive;
+        process.ErrorDataReceived += Receive;
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>Standard output and standard error together.</summary>
+    public IReadOnlyCollection<string> Lines => lines;
+
+    /// <summary>Waits for the first line that matches.</summary>
+    public string WaitForLine(Func<string, bool> matches)
+    {
+        Patience.Until(() => lines.Any(matches) || process.HasExited, "a line of output");
+        return lines.FirstOrDefault(matches)
+            ?? throw new InvalidOperationException($"It exited with {WaitForExit()}:\n{string.Join('\n', lines)}");
+    }
+
+    /// <summary>Gives the exit code.</summary>
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience.Limit), $"It is still running:\n{string.Join('\n', lines)}");
+
+        // Only the wait without a limit also waits for the last of the output.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Sends a signal by its name, such as TERM.</summary>
+    public void Signal(string name)
+    {
+        using var kill = new ChildProcess("sh", "-c", $"kill -s {name} {process.Id}");
+        kill.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            Signal("TERM");
+        }
+
+        if (!process.WaitForExit(TimeSpan.FromSeconds(5)))
+        {
+            process.Kill();
+        }
+
+        process.Dispose();
+    }
+
+    private void Receive(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null)
+        {
+            lines.Enqueue(line.Data);
+        }
+    }
+}

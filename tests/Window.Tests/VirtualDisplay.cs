@@ -1,0 +1,46 @@
+namespace Window.Tests;
+
+/// <summary>An X server of a test's own, which it can look at and work with a pointer and keys.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("cubefold-display-");
+    private readonly ChildProcess server;
+    private ChildProcess? windowManager;
+
+    public VirtualDisplay(int width = 540, int height = 960, params string[] serverOptions)
+    {
+        server = new ChildProcess(
+        [
+            "Xvfb", "-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{width}x{height}x24",
+            "-fbdir", folder.FullName, .. serverOptions,
+        ]);
+        Name = $":{server.WaitForLine(line => int.TryParse(line, out _))}";
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Minimising and closing a window need one.</summary>
+    public void StartWindowManager()
+    {
+        windowManager = new ChildProcess(
+            $"DISPLAY={Name}", $"HOME={folder.FullName}", "openbox", "--sm-disable", "--startup", "echo ready");
+        windowManager.WaitForLine(line => line == "ready");
+    }
+
+    public Screenshot Look() => new(File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")));
+
+    /// <summary>Runs a chain of xdotool commands.</summary>
+    public void Do(string commands)
+    {
+        using var tool = new ChildProcess([$"DISPLAY={Name}", "xdotool", .. commands.Split(' ')]);
+        Assert.True(tool.WaitForExit() == 0, $"xdotool {commands}: {string.Join('\n', tool.Lines)}");
+    }
+
+    public void Dispose()
+    {
+        windowManager?.Dispose();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Window.Tests;
+
+public sealed class WindowTests
+{
+    private const string GameWindow = "search --sync --onlyvisible --name ^Cubefold$";
+    private const int BackdropTop = 0x5643C9;
+    private const int BackdropBottom = 0x221B5C;
+
+    [WindowFact]
+    public void The_game_boots_shows_a_picture_and_quits_on_SIGTERM()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display);
+
+        game.WaitForGameplay();
+
+        // A backdrop alone has a few hundred colours.
+        Patience.Until(() => display.Look().ColorCount > 2000, "a picture");
+        game.Process.Signal("TERM");
+        game.AssertQuitsCleanly();
+        Assert.True(File.Exists(game.DataFile("Progress.json")));
+        Assert.Equal(game.Process.Lines, File.ReadAllLines(game.DataFile("Log.txt")));
+    }
+
+    [WindowFact]
+    public void SIGINT_on_the_title_screen_quits_cleanly()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display);
+
+        game.WaitForLog("[Loading]");
+        game.Process.Signal("INT");
+
+        game.AssertQuitsCleanly();
+    }
+
+    [WindowFact]
+    public void Minimising_saves_and_closing_the_restored_window_quits()
+    {
+        using var display = new VirtualDisplay();
+        display.StartWindowManager();
+        using var game = new GameProcess(display);
+        game.WaitForGameplay();
+        File.Delete(game.DataFile("Settings.json"));
+
+        display.Do($"{GameWindow} windowminimize");
+        Patience.Until(() => File.Exists(game.DataFile("Settings.json")), "the settings to be saved");
+        display.Do("search --name ^Cubefold$ windowactivate --sync");
+        display.Do("key alt+F4");
+
+        game.AssertQuitsCleanly();
+    }
+
+    [WindowFact]
+    public void The_backdrop_fills_a_wide_window_beside_the_game()
+    {
+        using var display = new VirtualDisplay(1000, 640);
+        using var game = new GameProcess(display);
+        game.WaitForGameplay();
+
+        display.Do($"{GameWindow} windowmove 0 0 windowsize 1000 640");
+
+        Patience.Until(
+            () => display.Look() is var picture
+                && picture.Shows(BackdropTop, 0, 0) && picture.Shows(BackdropBottom, 0, 639)
+                && picture.Shows(BackdropTop, 999, 0) && picture.Shows(BackdropBottom, 999, 639),
+            "the backdrop in all four corners");
+    }
+
+    [WindowFact]
+    public void Without_a_display_or_without_OpenGL_it_says_so_in_one_line_and_fails()
+    {
+        using var withoutGl = new VirtualDisplay(540, 960, "-extension", "GLX");
+        foreach (var (display, need) in new[] { (null, "a display"), (withoutGl, "OpenGL") })
+        {
+            using var game = new GameProcess(display);
+
+            Assert.Equal(1, game.Process.WaitForExit());
+            Assert.Contains($"needs {need}", Assert.Single(game.Process.Lines));
+        }
+    }
+}
