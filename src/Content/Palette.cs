@@ -41,6 +41,29 @@ public static class Palette
 
     public static Swatch Grey { get; } = Tones(0x7D77A8, 0x524C7E, 0x403A68);
 
+    /// <summary>Multiplies the colour of a cube that lies under another.</summary>
+    public static Color BuriedTint { get; } = Color.Hex(0xBDB5D6);
+
+    public static Color BuriedNumber { get; } = Color.Hex(0xECE8FF);
+
+    /// <summary>The grey that a cube under a chain fades toward.</summary>
+    public static Color ChainedCube { get; } = Color.Hex(0x6B6890);
+
+    public static Color ChainedNumber { get; } = Color.Hex(0xD5D3E8);
+
+    public static Color HiddenCube { get; } = Color.Hex(0x4C458F);
+
+    public static Color HiddenMark { get; } = Color.Hex(0xB4A9F7);
+
+    public static Color Steel { get; } = Color.Hex(0xBFC9E8);
+
+    public static Color SpawnerCase { get; } = Color.Hex(0x6C77AC);
+
+    public static Color SpawnerLight { get; } = Color.Hex(0x5FF5DE);
+
+    /// <summary>Round the places where the lifted cube may go.</summary>
+    public static Color Available { get; } = Color.Hex(0x7DFF8E);
+
     /// <summary>The cubes from 2 to 2048.</summary>
     public static IReadOnlyList<Color> Cubes { get; } =
     [
