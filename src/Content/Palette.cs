@@ -61,6 +61,9 @@ public static class Palette
 
     public static Color SpawnerLight { get; } = Color.Hex(0x5FF5DE);
 
+    /// <summary>Round the lifted cube.</summary>
+    public static Color Selected { get; } = Color.Hex(0xFFF17A);
+
     /// <summary>Round the places where the lifted cube may go.</summary>
     public static Color Available { get; } = Color.Hex(0x7DFF8E);
 

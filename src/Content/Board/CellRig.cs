@@ -7,7 +7,7 @@ namespace Content;
 public sealed class CellRig
 {
     /// <summary>Seconds for a cell to drop into place when the board is built.</summary>
-    public const float AppearDuration = 0.34f;
+    public const float DropDuration = 0.2f;
 
     private const float HalfHeight = BoardLayout.CellHeight / 2;
 
@@ -36,7 +36,7 @@ public sealed class CellRig
     public Cell Finish(Renderer skin)
     {
         var outline = root.Add(new Outline { IsEnabled = false });
-        root.Add(new RestPose([nested, foot, tumble, Body], skin.Material, outline));
+        root.Add(new RestPose([foot, tumble, Body], skin.Material, outline));
         var glow = new Channel(
             skin, () => skin.Material.Emission.R, light => skin.Material.Emission = new Color(light, light, light));
 
@@ -60,9 +60,9 @@ public sealed class CellRig
 
     private FeedbackStep[] Appear() =>
     [
-        new PositionStep(root, new Vector3(0, -2.2f, 0), AppearDuration * 0.6f, Ease.InQuad),
-        new CurveStep(Channel.Scale(root), Curve.From(0).To(1, at: AppearDuration * 0.5f)),
-        .. Squash(0.16f, AppearDuration * 0.8f, delay: AppearDuration * 0.6f),
+        new PositionStep(root, new Vector3(0, -2.2f, 0), DropDuration, Ease.InQuad),
+        new CurveStep(Channel.Scale(root), Curve.From(0).To(1, at: DropDuration)),
+        .. Squash(0.16f, 0.28f, delay: DropDuration),
     ];
 
     private FeedbackStep[] Hover() =>

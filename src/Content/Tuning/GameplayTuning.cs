@@ -1,70 +1,74 @@
 namespace Content;
 
-/// <summary>The measures of the board and the feel of play.</summary>
+/// <summary>The measures, timings and colours of play, and the terms of the boosters.</summary>
 public static class GameplayTuning
 {
-    public static GameplayData Create() => new()
-    {
-        Level = Level(),
-        LookAndFeel = LookAndFeel(),
-        Cubes = Cubes(),
-        Boosters = EconomicsTuning.Boosters(),
-    };
+    private const float TroughDepth = 2.05f;
+    private const float ChainDepth = -1.25f;
+    private const float AppearanceDelay = 0.15f;
+    private const float AppearanceDelayStep = 0.045f;
+    private const int MostRows = 8;
+
+    public static GameplayData Create() =>
+        new() { Level = Level(), LookAndFeel = LookAndFeel(), Cubes = Cubes(), Boosters = Boosters() };
 
     private static GameplayLevelData Level() => new()
     {
-        ColumnsOffset = 1.3f,
-        CubesOffset = 1,
-        ChainOffsetY = -0.4f,
-        ChainOffsetZ = -0.6f,
-        ColumnBottomYFactor = 0.6f,
-        ColumnsPadding = 0.6f,
+        ColumnsOffset = BoardLayout.ColumnWidth,
+        CubesOffset = BoardLayout.CellHeight,
+
+        // A chain lies along the upper edge of its row's faces, between two lines of numbers.
+        ChainOffsetY = (BoardLayout.CellHeight / 2) + BoardLayout.RiseAt(ChainDepth + (BoardLayout.CubeSize.Z / 2)),
+        ChainOffsetZ = ChainDepth,
+        BackgroundYOffset = BoardLayout.RiseAt(TroughDepth),
+        ColumnBottomYFactor = (BoardLayout.CellHeight + BoardLayout.BaseHeight) / 2 / BoardLayout.CellHeight,
+
+        // Room for the extra column, since seven columns are framed as six are.
+        ColumnsPadding = BoardLayout.ColumnWidth + 0.3f,
     };
 
     private static LookAndFeelData LookAndFeel() => new()
     {
-        DisableInputOnStartDuration = 0.3f,
-        DefaultOutlineColor = Palette.Ink,
-        SelectedOutlineColor = Color.White,
-        AvailableOutlineColor = Palette.Gold,
-        DefaultOutlineWidth = 0.03f,
-        HighlightOutlineWidth = 0.06f,
-        SelectCubeOffsetY = 0.6f,
-        SelectCubeOffsetZ = -1.2f,
-        SelectCubeAnimationDuration = 0.12f,
-        UnselectCubeAnimationDuration = 0.12f,
+        DisableInputOnStartDuration = AppearanceDelay + (MostRows * AppearanceDelayStep) + CellRig.DropDuration,
+        DefaultOutlineColor = Color.White,
+        SelectedOutlineColor = Palette.Selected,
+        AvailableOutlineColor = Palette.Available,
+        DefaultOutlineWidth = 0.075f,
+        HighlightOutlineWidth = 0.11f,
+        SelectCubeOffsetY = 0.85f + BoardLayout.RiseAt(-BoardLayout.LiftDepth),
+        SelectCubeOffsetZ = -BoardLayout.LiftDepth,
+        SelectCubeAnimationDuration = 0.2f,
+        UnselectCubeAnimationDuration = 0.18f,
         UnselectedCubeFastAnimationDuration = 0.05f,
-        CubeFlyToMergeAnimationDuration = 0.26f,
-        MergeFlyAmplitude = 0.6f,
-        UndoTimeModifier = 0.8f,
-        AppearanceDelay = 0.1f,
-        AppearanceDelayStep = 0.04f,
-        LockedHiddenColor = Palette.Dimmed,
-        FlyToTargetDuration = 0.5f,
-        FlyToTargetEase = Ease.InOutQuad,
-        FlyToTargetDurationOffset = 0.7f,
-        ExtraColumnMovementDuration = 0.3f,
+        CubeFlyToMergeAnimationDuration = BoardLayout.FlightDuration,
+        MergeFlyAmplitude = 1.2f,
+        UndoTimeModifier = 0.9f,
+        AppearanceDelay = AppearanceDelay,
+        AppearanceDelayStep = AppearanceDelayStep,
+        LockedHiddenColor = Palette.HiddenCube,
+        FlyToTargetDuration = 0.65f,
+        FlyToTargetEase = Ease.InBack,
+        FlyToTargetDurationOffset = 0.6f,
+        ExtraColumnMovementDuration = 0.35f,
     };
 
     private static CubesData Cubes() => new(
     [
-        Cube(CubeNumber.Cube2, PrefabId.Cube2, PrefabId.VfxCube2Splash),
-        Cube(CubeNumber.Cube4, PrefabId.Cube4, PrefabId.VfxCube4Splash),
-        Cube(CubeNumber.Cube8, PrefabId.Cube8, PrefabId.VfxCube8Splash),
-        Cube(CubeNumber.Cube16, PrefabId.Cube16, PrefabId.VfxCube16Splash),
-        Cube(CubeNumber.Cube32, PrefabId.Cube32, PrefabId.VfxCube32Splash),
-        Cube(CubeNumber.Cube64, PrefabId.Cube64, PrefabId.VfxCube64Splash),
-        Cube(CubeNumber.Cube128, PrefabId.Cube128, PrefabId.VfxCube128Splash),
-        Cube(CubeNumber.Cube256, PrefabId.Cube256, PrefabId.VfxCube256Splash),
-        Cube(CubeNumber.Cube512, PrefabId.Cube512, PrefabId.VfxCube512Splash),
-        Cube(CubeNumber.Cube1024, PrefabId.Cube1024, PrefabId.VfxCube1024Splash),
-        Cube(CubeNumber.Cube2048, PrefabId.Cube2048, PrefabId.VfxCube2048Splash),
+        .. CubeKind.All.Select(kind => new CubeData
+        {
+            Number = (CubeNumber)kind.Number,
+            PrefabId = kind.CubeId,
+            VfxSplashPrefabId = kind.SplashId,
+        }),
     ])
     {
         VfxBecameLastPrefabId = PrefabId.VfxCubeBecameLast,
         VfxUnlockPrefabId = PrefabId.VfxCubeUnlocked,
     };
 
-    private static CubeData Cube(CubeNumber number, int prefabId, int splashId) =>
-        new() { Number = number, PrefabId = prefabId, VfxSplashPrefabId = splashId };
+    private static BoostersData Boosters() => new(
+    [
+        new() { Type = BoosterType.Rewind, StartCount = 3, Price = 40, OpenedAtLevelIndex = 3 },
+        new() { Type = BoosterType.ExtraColumn, StartCount = 2, Price = 100, OpenedAtLevelIndex = 6 },
+    ]);
 }

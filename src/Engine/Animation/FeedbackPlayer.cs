@@ -23,6 +23,10 @@ public sealed class FeedbackPlayer(params FeedbackStep[] steps) : Component
         foreach (var step in steps)
         {
             sequence.Insert(InitialDelay + step.Delay, step.Play());
+            if (InitialDelay + step.Delay <= 0)
+            {
+                step.Begin();
+            }
         }
     }
 

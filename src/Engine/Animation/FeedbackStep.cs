@@ -10,6 +10,9 @@ public abstract class FeedbackStep
 
     protected internal abstract Tween Play();
 
+    /// <summary>Takes the step's first pose without waiting for the next frame.</summary>
+    protected internal virtual void Begin() { }
+
     /// <summary>Puts back what the step has changed.</summary>
     protected internal virtual void Restore() { }
 }
@@ -21,6 +24,8 @@ public sealed class CurveStep(Channel channel, Curve curve) : FeedbackStep
 
     protected internal override Tween Play() =>
         Tween.Number(channel.Target, 0, Duration, Duration, time => channel.Write(curve.Evaluate(time)), Ease.Linear);
+
+    protected internal override void Begin() => Restore();
 
     protected internal override void Restore() => channel.Write(curve.Evaluate(0));
 }

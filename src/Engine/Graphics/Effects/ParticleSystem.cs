@@ -60,7 +60,7 @@ public sealed class ParticleSystem(Sprite? sprite = null) : Renderer
     /// <summary>About how often a second a particle turns over, swaying like confetti.</summary>
     public float Flutter { get; init; }
 
-    /// <summary>Downward acceleration.</summary>
+    /// <summary>Acceleration down the world, however the object is turned.</summary>
     public float Gravity { get; init; }
 
     /// <summary>Air resistance: at 1, speed falls to about a third in a second.</summary>
@@ -78,7 +78,7 @@ public sealed class ParticleSystem(Sprite? sprite = null) : Renderer
     /// <summary>Adds light to what is behind it, as a spark does.</summary>
     public bool IsAdditive { get; init; }
 
-    public bool PlaysOnEnable { get; init; } = true;
+    public bool PlaysOnEnable { get; set; } = true;
 
     public bool IsPlaying => isEmitting || particles.Count > 0;
 
@@ -106,9 +106,10 @@ public sealed class ParticleSystem(Sprite? sprite = null) : Renderer
 
     protected internal override void OnAnimate()
     {
+        var pull = Vector3.Transform(-Vector3.UnitY * Gravity, Quaternion.Inverse(Owner.Rotation)).AsVector2();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
-            Move(ref particle, Time.Delta);
+            Move(ref particle, pull, Time.Delta);
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
@@ -142,10 +143,10 @@ public sealed class ParticleSystem(Sprite? sprite = null) : Renderer
         };
     }
 
-    private void Move(ref Particle particle, float seconds)
+    private void Move(ref Particle particle, Vector2 pull, float seconds)
     {
         particle.Age += seconds;
-        particle.Velocity.Y -= Gravity * seconds;
+        particle.Velocity += pull * seconds;
         particle.Velocity *= MathF.Exp(-Drag * seconds);
         particle.Position += particle.Velocity * seconds;
         particle.Rotation += particle.Spin * seconds;
