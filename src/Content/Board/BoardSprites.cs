@@ -3,6 +3,8 @@ namespace Content;
 /// <summary>The flat pictures of the board and its effects. The white ones are meant to be tinted.</summary>
 public static class BoardSprites
 {
+    public static Sprite Backdrop { get; } = Board("backdrop");
+
     public static Sprite TroughTop { get; } = Board("trough-top");
 
     public static Sprite Trough { get; } = Board("trough");

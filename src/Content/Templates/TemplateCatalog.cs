@@ -10,6 +10,20 @@ public static class TemplateCatalog
 {
     private static readonly PooledTemplate[] All =
     [
+        new(PrefabId.CellsColumns, "Board/CellsColumn", ColumnTemplate.Create, 7),
+        new(PrefabId.BackgroundCellTop, "Board/TroughTop", ColumnTemplate.TopTile, 7),
+        new(PrefabId.BackgroundCell, "Board/Trough", ColumnTemplate.MiddleTile, 36),
+        new(PrefabId.BackgroundCellBottom, "Board/TroughBottom", ColumnTemplate.BottomTile, 7),
+        new(PrefabId.Spawner, "Board/Spawner", SpawnerTemplate.Create, 2),
+        new(PrefabId.Chain, "Board/Chain", ChainTemplate.Create, 1),
+        new(PrefabId.ComboNotice, "Board/ComboNotice", ComboNoticeTemplate.Create, 3),
+        .. CubeKind.All.Select(kind => new PooledTemplate(
+            kind.CubeId, $"Cubes/Cube{kind.Number}", () => CubeTemplate.Create(kind.CubeId, kind.Number), 8)),
+        .. CubeKind.All.Select(kind => new PooledTemplate(
+            kind.SplashId, $"Effects/Splash{kind.Number}", () => BoardEffects.Splash(kind.SplashId, kind.Number), 2)),
+        new(PrefabId.VfxCubeSelected, "Effects/Selected", BoardEffects.Selected, 2),
+        new(PrefabId.VfxCubeBecameLast, "Effects/BecameLast", BoardEffects.BecameLast, 4),
+        new(PrefabId.VfxCubeUnlocked, "Effects/Unlocked", BoardEffects.Unlocked, 12),
     ];
 
     public static IEnumerable<KeyValuePair<string, Func<object>>> Assets =>

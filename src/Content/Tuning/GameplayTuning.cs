@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>The measures, timings and colours of play, and the terms of the boosters.</summary>
+/// <summary>The measures of the board and the feel of play.</summary>
 public static class GameplayTuning
 {
     private const float TroughDepth = 2.05f;
@@ -9,8 +9,13 @@ public static class GameplayTuning
     private const float AppearanceDelayStep = 0.045f;
     private const int MostRows = 8;
 
-    public static GameplayData Create() =>
-        new() { Level = Level(), LookAndFeel = LookAndFeel(), Cubes = Cubes(), Boosters = Boosters() };
+    public static GameplayData Create() => new()
+    {
+        Level = Level(),
+        LookAndFeel = LookAndFeel(),
+        Cubes = Cubes(),
+        Boosters = EconomicsTuning.Boosters(),
+    };
 
     private static GameplayLevelData Level() => new()
     {
@@ -65,10 +70,4 @@ public static class GameplayTuning
         VfxBecameLastPrefabId = PrefabId.VfxCubeBecameLast,
         VfxUnlockPrefabId = PrefabId.VfxCubeUnlocked,
     };
-
-    private static BoostersData Boosters() => new(
-    [
-        new() { Type = BoosterType.Rewind, StartCount = 3, Price = 40, OpenedAtLevelIndex = 3 },
-        new() { Type = BoosterType.ExtraColumn, StartCount = 2, Price = 100, OpenedAtLevelIndex = 6 },
-    ]);
 }

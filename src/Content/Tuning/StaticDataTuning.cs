@@ -10,6 +10,7 @@ public static class StaticDataTuning
         Audio = AudioTuning.Audio(),
         Taptic = AudioTuning.Taptic(),
         Economics = EconomicsTuning.Create(),
+        Camera = CameraTuning.Create(),
         Ui = UiTuning.Create(),
         Levels = LevelPacks.Create(),
         Gameplay = GameplayTuning.Create(),

@@ -28,8 +28,8 @@ public static class UiTuning
     private static ComboUiData Combo() => new()
     {
         Duration = 0.8f,
-        StartNoticeOffsetY = 0.6f,
-        MovementNoticeOffsetY = 0.8f,
+        StartNoticeOffsetY = 1.2f,
+        MovementNoticeOffsetY = 1.2f,
         ShowingEase = Ease.OutBack,
     };
 
@@ -39,5 +39,5 @@ public static class UiTuning
         new() { AnimationType = PopupTextAnimationType.OneLetter, Duration = 1.4f },
     ]);
 
-    private static WinUiData Win() => new();
+    private static WinUiData Win() => new() { ConfettiEffect = BoardEffects.Confetti, ConfettiEffectAngle = 16 };
 }

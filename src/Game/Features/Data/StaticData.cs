@@ -17,6 +17,8 @@ public sealed class StaticData
 
     public InputData Input { get; init; } = new();
 
+    public required CameraData Camera { get; init; }
+
     public required UiData Ui { get; init; }
 
     public required LevelsData Levels { get; init; }
@@ -38,6 +40,7 @@ public sealed class StaticData
         Taptic.Init();
         Economics.Init();
         Input.Init();
+        Camera.Init();
         Ui.Init();
         Levels.Init(LevelsData.DefaultPackIndex);
         Gameplay.Init();
@@ -51,6 +54,7 @@ public sealed class StaticData
         Shared<TapticData>.Set(Taptic);
         Shared<EconomicsData>.Set(Economics);
         Shared<InputData>.Set(Input);
+        Shared<CameraData>.Set(Camera);
         Shared<UiData>.Set(Ui);
         Shared<LevelsData>.Set(Levels);
         Shared<GameplayData>.Set(Gameplay);
