@@ -141,7 +141,7 @@ public static class BoardEffects
         return new SceneObject("Confetti", strips, dots, new DeferredDestroyable(5.2f)) { Layer = Layers.Ui };
     }
 
-    private static SceneObject OneShot(int prefabId, params ParticleSystem[] bursts)
+    private static UiRect OneShot(int prefabId, params ParticleSystem[] bursts)
     {
         var root = Overlay("Effect", bursts);
         var seconds = bursts.Max(burst => burst.Delay + burst.Lifetime.Max) + 0.05f;

@@ -25,7 +25,7 @@ public static class BoardStage
     {
         var root = new UiRect(
             "Backdrop",
-            new CanvasScaler(),
+            new CanvasScaler(new Vector2(1080, 1920)),
             new Canvas { WorldCamera = mainCamera, SortingOrder = -1000 },
             new Image(BoardSprites.Backdrop));
         foreach (var (x, y, size, period) in Drifters)

@@ -5,13 +5,14 @@ public static class BootScene
 {
     public static IEnumerable<SceneObject> Build(bool isDeveloperBuild)
     {
-        var mainCamera = MainCamera();
+        var mainCamera = BoardStage.MainCamera();
         var uiCamera = UiCamera();
         var fade = Fade(uiCamera);
         var loading = Loading(uiCamera);
 
         yield return mainCamera.Owner;
         yield return uiCamera.Owner;
+        yield return BoardStage.Backdrop(mainCamera);
         yield return new SceneObject("EventSystem", new UiEventSystem());
         yield return Services();
         yield return new UiRect("WorldSpaceUi", new WorldSpaceUiService());
@@ -22,8 +23,6 @@ public static class BootScene
         yield return Title(uiCamera);
         yield return new SceneObject("Game", new GameController(fade, loading));
     }
-
-    private static Camera MainCamera() => new SceneObject("MainCamera").Add(new Camera());
 
     private static Camera UiCamera() => new SceneObject("UiCamera").Add(new Camera
     {

@@ -11,8 +11,12 @@ public static class LevelScene
         yield return root;
         yield return poolsRoot;
         yield return Board();
+        yield return CameraSettings();
         yield return new SceneObject("Gameplay", new EcsGameplayController(root, poolsRoot));
     }
+
+    private static SceneObject CameraSettings() =>
+        HybridEntity.AddTo(new SceneObject("CameraSettings"), prefabId: -1, new CameraSettingsProvider()).Owner;
 
     private static SceneObject Board()
     {

@@ -11,9 +11,13 @@ public sealed class MainGameplayFeature : IFeature
         new StartResourcesSystem(),
 
         // The puzzle
+        new CellOutlineSystem(),
+        new ComboPresentationSystem(),
 
         // Time, camera and tutorial
         new TimerSystem(),
+        new CameraSystem(),
+        new CameraShakeSystem(),
 
         // Movement and the UI
         new SpeedModifierSystem(),

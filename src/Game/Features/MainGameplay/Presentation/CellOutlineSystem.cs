@@ -20,7 +20,7 @@ public sealed class CellOutlineSystem : IInitSystem, IRunSystem
 
     private LookAndFeelData Look => gameplayData.LookAndFeel;
 
-    private int ColumnCount => runtimeData.Gameplay.CellsColumns.Count;
+    private int ColumnCount => runtimeData.Gameplay.CellsColumns?.Count ?? 0;
 
     public void Init() => OutlineLastCubesInColumns();
 

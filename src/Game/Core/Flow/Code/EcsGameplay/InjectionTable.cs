@@ -12,6 +12,7 @@ public sealed class InjectionTable
         Entry<GameFlowData>(),
         Entry<EconomicsData>(),
         Entry<InputData>(),
+        Entry<CameraData>(),
         Entry<UiData>(),
         Entry<LevelsData>(),
         Entry<GameplayData>(),
