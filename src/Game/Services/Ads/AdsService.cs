@@ -1,0 +1,197 @@
+namespace OurCode;
+
+/// <summary>
+/// Where the game asks for ads. It keeps the pauses that an ad network needs, before an interstitial and before the
+/// banner, around a network that shows nothing and grants every reward.
+/// </summary>
+public sealed class AdsService : Component
+{
+    /// <summary>Whoever has played no longer than this, in seconds, is a new player.</summary>
+    private const float FirstPlayTime = 2;
+
+    private const float TicketRewardDelay = 0.5f;
+
+    private FakeAdsManager adsManager = null!;
+    private GameController gameController = null!;
+    private Action<bool>? rewardAdsComplete;
+    private bool isInterstitialInProgress;
+    private bool isDelayedRewardRunning;
+    private float adsBlockedTime;
+    private float timeout;
+    private float bannerBlockedTime;
+    private bool wasBannerShown;
+
+    public event Action? OnRewardedVideoFailed;
+
+    public event Action? OnRewardVideoFinished;
+
+    public List<BannerLayout> BannerLayouts { get; } = [];
+
+    public bool IsInited { get; private set; }
+
+    public bool IsRewardAdsAvailable => true;
+
+    private static RemoteConfigsService Configs => Shared<RemoteConfigsService>.Get();
+
+    private static UiService Ui => Shared<UiService>.Get();
+
+    private static bool IsBannerEnabled => Configs.BannerStart > 0;
+
+    public void Init()
+    {
+        if (IsInited)
+        {
+            return;
+        }
+
+        adsManager = new FakeAdsManager();
+        gameController = Shared<GameController>.Get();
+        (adsBlockedTime, bannerBlockedTime) = Shared<SaveData>.Get().TotalPlayTime <= FirstPlayTime
+            ? (Configs.FirstInterstitialShowDelay, Configs.FirstInterstitialShowDelay)
+            : (Configs.InterstitialShowDelay, Configs.BannerStart);
+
+        if (!IsBannerEnabled)
+        {
+            Log.Info("[~ADS~] Hide banner");
+        }
+
+        MakeRoomForBanner();
+        IsInited = true;
+    }
+
+    public void Shutdown() => IsInited = false;
+
+    public bool CanShowInterstitial() => adsBlockedTime <= 0;
+
+    /// <summary>Asks for a rewarded video. With a ticket none is shown, and the reward follows a short pause.</summary>
+    /// <param name="onComplete">Is told whether the reward was granted.</param>
+    public void ShowRewarded(
+        string placement,
+        Action<bool>? onComplete,
+        bool isNeedLockTouches = true,
+        bool canUseTickets = true,
+        bool withDelay = true)
+    {
+        if (isDelayedRewardRunning)
+        {
+            return;
+        }
+
+        rewardAdsComplete = onComplete;
+        if (canUseTickets)
+        {
+            StartRoutine(GrantForTicket());
+        }
+        else
+        {
+            adsManager.ShowReward(placement, () => MainThread.Enqueue(OnRewardedVideoWatched));
+        }
+    }
+
+    /// <summary>Ends the pending request for a rewarded video.</summary>
+    public void GetReward(bool isReceived)
+    {
+        Ui.EnableInput(this);
+        if (isReceived)
+        {
+            adsBlockedTime = Configs.InterstitialShowDelay;
+        }
+
+        rewardAdsComplete?.Invoke(isReceived);
+    }
+
+    /// <summary>Grants the reward once a video is ready, which takes this network one frame.</summary>
+    public IEnumerator<Wait> DelayedShowRewardedCoroutine(string placement, bool isNeedLockTouches)
+    {
+        if (isNeedLockTouches)
+        {
+            Ui.DisableInput(this);
+        }
+
+        (isDelayedRewardRunning, timeout) = (true, 0);
+        yield return Wait.Frame;
+        MainThread.Enqueue(FinishRewardedVideo);
+        isDelayedRewardRunning = false;
+    }
+
+    /// <summary>For an ad network to call when a video could not be played.</summary>
+    public void ReportRewardedVideoFailed() => OnRewardedVideoFailed?.Invoke();
+
+    public void AddInterstitialReward() =>
+        Log.Info($"[~ADS~] Add interstitial reward: {Shared<EconomicsData>.Get().InterstitialMinValue}");
+
+    /// <summary>Freezes and silences the game while an ad is on the screen.</summary>
+    public void UpdateGameState(bool isShow)
+    {
+        var settings = Shared<SettingsData>.Get();
+        isInterstitialInProgress = isShow;
+        Time.Scale = isShow ? 0 : 1;
+        Shared<SoundService>.Get().SetVolumeEnabled(!isShow && settings.IsSoundsOn);
+        Shared<MusicService>.Get().SetVolumeEnabled(!isShow && settings.IsMusicOn);
+    }
+
+    /// <summary>Watched videos are counted in the progress, and reported nowhere.</summary>
+    public void SendAdsEvent() { }
+
+    protected override void OnUpdate()
+    {
+        if (!IsInited || isInterstitialInProgress || gameController.CurrentGameMode is GameMode.None or GameMode.Switching)
+        {
+            return;
+        }
+
+        CountDownToBanner();
+        if (isDelayedRewardRunning)
+        {
+            timeout += Time.Delta;
+        }
+        else
+        {
+            adsBlockedTime -= Time.Delta;
+        }
+    }
+
+    private void MakeRoomForBanner()
+    {
+        if (BannerLayouts.Count == 0)
+        {
+            BannerLayouts.AddRange(Shared<HudService>.Get().Owner.FindAllInChildren<BannerLayout>(includeInactive: true));
+            BannerLayouts.ForEach(layout => layout.AddOffset());
+        }
+    }
+
+    private void CountDownToBanner()
+    {
+        if (wasBannerShown || !IsBannerEnabled)
+        {
+            return;
+        }
+
+        bannerBlockedTime -= Time.Delta;
+        if (bannerBlockedTime <= 0)
+        {
+            Log.Info("[~ADS~] Show banner");
+            wasBannerShown = true;
+        }
+    }
+
+    private IEnumerator<Wait> GrantForTicket()
+    {
+        Ui.DisableInput(this);
+        yield return Wait.Seconds(TicketRewardDelay);
+        GetReward(isReceived: true);
+    }
+
+    private void OnRewardedVideoWatched()
+    {
+        Shared<SaveData>.Get().RewardAdsCount++;
+        SendAdsEvent();
+        FinishRewardedVideo();
+    }
+
+    private void FinishRewardedVideo()
+    {
+        GetReward(isReceived: true);
+        OnRewardVideoFinished?.Invoke();
+    }
+}
