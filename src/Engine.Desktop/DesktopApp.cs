@@ -1,5 +1,6 @@
 using Engine.Desktop.Art;
 using Engine.Desktop.Rendering;
+using Engine.Desktop.Sound;
 using Engine.Desktop.Windowing;
 
 namespace Engine.Desktop;
@@ -11,6 +12,7 @@ public sealed class DesktopApp : IDisposable
 
     private readonly GameWindow window;
     private readonly WindowRenderer renderer;
+    private readonly AudioDevice audio;
     private readonly WindowEvents events;
 
     /// <summary>Opens the window on the game's first frame.</summary>
@@ -23,7 +25,8 @@ public sealed class DesktopApp : IDisposable
         window = new GameWindow(game.Name);
         renderer = new WindowRenderer(window.Gl, pictures, host.Files, backdrop);
         App = new App(host, game);
-        events = new WindowEvents(window, App);
+        audio = new AudioDevice(host.AudioOutput);
+        events = new WindowEvents(window, audio, App);
 
         window.Show();
         Frame();
@@ -47,7 +50,11 @@ public sealed class DesktopApp : IDisposable
         }
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        audio.Dispose();
+        window.Dispose();
+    }
 
     internal int Run(QuitSignals signals)
     {

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Engine.Desktop.Sound;
+using Engine.Desktop.Windowing;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,6 +10,7 @@ namespace Engine.Desktop;
 public sealed class DesktopHost : IHost, IDisposable
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly Gamepads gamepads = new();
     private readonly LogFile log;
 
     public DesktopHost(string dataFolder)
@@ -27,6 +30,8 @@ public sealed class DesktopHost : IHost, IDisposable
     public IFileSource ResourceFiles => Files;
 
     public string DataFolder { get; }
+
+    public AudioOutput AudioOutput { get; } = new();
 
     public unsafe string SystemLanguage
     {
@@ -59,6 +64,10 @@ public sealed class DesktopHost : IHost, IDisposable
             return 1;
         }
     }
+
+    public Task<AudioClip> DecodeOggAsync(string name, Stream file) => Task.Run(() => OggFile.Decode(name, file));
+
+    public void Rumble(Rumble rumble) => gamepads.Rumble(rumble);
 
     public HttpMessageHandler CreateHttpHandler() => new SocketsHttpHandler();
 

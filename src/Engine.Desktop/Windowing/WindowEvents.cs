@@ -1,3 +1,4 @@
+using Engine.Desktop.Sound;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
@@ -5,7 +6,7 @@ using static SDL.SDL_EventType;
 namespace Engine.Desktop.Windowing;
 
 /// <summary>Passes what happens to the window on to the application and its input.</summary>
-internal sealed class WindowEvents(GameWindow window, App app)
+internal sealed class WindowEvents(GameWindow window, AudioDevice audio, App app)
 {
     /// <summary>The touch that the left mouse button stands for. No finger has this id.</summary>
     private const long MouseId = 0;
@@ -31,6 +32,9 @@ internal sealed class WindowEvents(GameWindow window, App app)
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 app.Pause(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            case SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                audio.OnDeviceRemoved();
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Mouse = null;

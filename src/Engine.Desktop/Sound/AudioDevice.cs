@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+using System.Threading;
+using SDL;
+using static SDL.SDL3;
+
+namespace Engine.Desktop.Sound;
+
+/// <summary>
+/// Keeps the default sound card fed from a thread of its own. The card drains a short native queue, so it plays on
+/// through a slow frame, and through a garbage collection that stops every managed thread.
+/// </summary>
+internal sealed unsafe class AudioDevice : IDisposable
+{
+    private const int BlockFrames = 128;
+    private const int QueuedFrames = AudioOutput.SampleRate * 24 / 1000;
+    private const int PollMilliseconds = 2;
+
+    private readonly AudioOutput output;
+    private readonly Thread? feeder;
+    private volatile bool isClosing;
+    private int warnings;
+
+    public AudioDevice(AudioOutput output)
+    {
+        this.output = output;
+        SilenceAlsaComplaints();
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "384"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            WarnOnce(SDL_GetError());
+            return;
+        }
+
+        // Opening a card can take a while, so that too is left to the thread.
+        feeder = new Thread(Feed) { Name = "Audio", IsBackground = true };
+        feeder.Start();
+    }
+
+    /// <summary>The stream moves to another card by itself; only the loss of the last one is worth a word.</summary>
+    public void OnDeviceRemoved()
+    {
+        using var cards = SDL_GetAudioPlaybackDevices();
+        if (cards is not { Count: > 0 })
+        {
+            WarnOnce("it was disconnected");
+        }
+    }
+
+    public void Dispose()
+    {
+        isClosing = true;
+        feeder?.Join();
+    }
+
+    /// <summary>Without a sound card ALSA prints a page of errors, which one warning of ours says better.</summary>
+    private static void SilenceAlsaComplaints()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
+
+    private void Feed()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioOutput.SampleRate };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
+        {
+            WarnOnce(SDL_GetError());
+        }
+        else
+        {
+            SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_HIGH);
+            KeepFilled(stream);
+        }
+
+        SDL_DestroyAudioStream(stream);
+    }
+
+    private void KeepFilled(SDL_AudioStream* stream)
+    {
+        var block = stackalloc Vector2[BlockFrames];
+        var target = QueueLengthFor(stream) * sizeof(Vector2);
+        while (!isClosing)
+        {
+            if (SDL_GetAudioStreamQueued(stream) >= target)
+            {
+                Thread.Sleep(PollMilliseconds);
+                continue;
+            }
+
+            output.Render(new Span<Vector2>(block, BlockFrames));
+            if (!SDL_PutAudioStreamData(stream, (nint)block, BlockFrames * sizeof(Vector2)))
+            {
+                WarnOnce(SDL_GetError());
+                return;
+            }
+        }
+    }
+
+    /// <summary>A card that insists on large gulps needs two of them queued.</summary>
+    private int QueueLengthFor(SDL_AudioStream* stream)
+    {
+        SDL_AudioSpec format;
+        int gulp;
+        return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &gulp)
+            ? Math.Max(QueuedFrames, 2 * gulp * AudioOutput.SampleRate / format.freq)
+            : QueuedFrames;
+    }
+
+    private void WarnOnce(string? reason)
+    {
+        if (Interlocked.Increment(ref warnings) == 1)
+        {
+            Log.Warning($"No sound device ({reason}); playing in silence");
+        }
+    }
+}
