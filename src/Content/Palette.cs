@@ -15,11 +15,16 @@ public static class Palette
 
     public static Color Shadow { get; } = Color.Hex(0x0E0A33, 0.3f);
 
+    /// <summary>Lies over the game behind a screen.</summary>
+    public static Color Veil { get; } = Color.Hex(0x120E38, 0.82f);
+
     /// <summary>Letters on a light panel.</summary>
     public static Color PanelText { get; } = Color.Hex(0x3B2F8F);
 
     /// <summary>A hollow in a light panel.</summary>
     public static Color PanelWell { get; } = Color.Hex(0xDAD3FA);
+
+    public static Color SwitchOff { get; } = Color.Hex(0xB7B1DA);
 
     /// <summary>Quiet letters on the backdrop.</summary>
     public static Color Mist { get; } = Color.Hex(0xC9C1FA);

@@ -1,0 +1,35 @@
+namespace Content;
+
+/// <summary>Builds canvases, and lists the order in which they lie over one another.</summary>
+public static class Canvases
+{
+    /// <summary>On the default sorting layer, under the cubes that fly to their targets. The rest are on the UI's.</summary>
+    public const int HudOrder = -100;
+    public const int ScreensOrder = 100;
+    public const int ConfettiOrder = 400;
+    public const int GoldOrder = 500;
+    public const int ScreensAboveHudOrder = 1000;
+    public const int TransitionOrder = 2000;
+    public const int TitleOrder = 3000;
+
+    public static Vector2 Resolution => new(1080, 1920);
+
+    /// <summary>A canvas that fills the camera's view.</summary>
+    public static UiRect Root(string name, Camera? camera, int order, SortingLayer layer = SortingLayer.UI) => new(
+        name,
+        new CanvasScaler(Resolution),
+        new CanvasScalerBasedOnScreenAspect(),
+        new Canvas { WorldCamera = camera, SortingLayer = layer, SortingOrder = order },
+        new GraphicRaycaster())
+    {
+        Layer = Layers.Ui,
+        SizeDelta = Resolution,
+    };
+
+    /// <summary>Takes a part of a canvas out of its order, to lie over the canvases below the given one.</summary>
+    public static UiRect RaisedTo(this UiRect rect, int order)
+    {
+        rect.Add(new Canvas { OverrideSorting = true, SortingLayer = SortingLayer.UI, SortingOrder = order });
+        return rect;
+    }
+}
