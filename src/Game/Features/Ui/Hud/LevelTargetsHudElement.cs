@@ -1,0 +1,71 @@
+namespace OurCode;
+
+/// <summary>The row of cubes that the level asks for, each with how many are still wanted.</summary>
+public sealed class LevelTargetsHudElement(UiRect backgroundTransform, Func<LevelTargetHudItem> levelTargetHudItemPrefab)
+    : HudElement
+{
+    private readonly UiData uiData = null!;
+    private readonly RuntimeData runtimeData = null!;
+    private readonly Dictionary<CubeNumber, LevelTargetHudItem> targetItems = [];
+
+    private bool inited;
+
+    public override HudElementType HudElementType => HudElementType.LevelTargets;
+
+    public override void Show()
+    {
+        base.Show();
+        if (!inited)
+        {
+            CreateItems();
+            inited = true;
+        }
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        DestroyItems();
+    }
+
+    public override void Shutdown()
+    {
+        DestroyItems();
+        base.Shutdown();
+    }
+
+    public void UpdateTargetView(CubeNumber number) =>
+        targetItems[number].UpdateCount(runtimeData.Gameplay.CurrentLevelTargetsLeft[number]);
+
+    /// <summary>Where in the world a cube of that number should fly to.</summary>
+    public Vector3 GetTargetPosition(CubeNumber number)
+    {
+        var (camera, position) = (runtimeData.UiCamera, targetItems[number].RectTransform.Position);
+        return camera.ScreenToWorldPoint(camera.WorldToScreenPoint(position).WithZ(-position.Z));
+    }
+
+    private void CreateItems()
+    {
+        foreach (var (number, count) in runtimeData.Gameplay.CurrentLevelTargetsLeft)
+        {
+            var item = backgroundTransform.Instantiate(levelTargetHudItemPrefab);
+            item.Init(number, uiData.Level.GetTargetSprite(number), count);
+            targetItems.Add(number, item);
+        }
+
+        // A level without targets is won at once, and has no width of its own.
+        var width = uiData.Level.GetTargetsWidth(Math.Max(targetItems.Count, 1));
+        backgroundTransform.SizeDelta = backgroundTransform.SizeDelta with { X = width };
+    }
+
+    private void DestroyItems()
+    {
+        foreach (var item in targetItems.Values)
+        {
+            item.Owner.Destroy();
+        }
+
+        targetItems.Clear();
+        inited = false;
+    }
+}

@@ -1,0 +1,62 @@
+namespace OurCode;
+
+/// <summary>Starts the level again. It can call attention to itself once the level is past saving.</summary>
+public sealed class RestartButtonHudElement(
+    Button restartButton, SceneObject animationTransform, bool isAfterFailAnimationNeeded) : HudElement
+{
+    private const float PulseScale = 1.12f;
+    private const float PulseDuration = 0.2f;
+    private const int PulseCycles = 4;
+
+    private readonly GameplayData gameplayData = null!;
+    private readonly RuntimeData runtimeData = null!;
+
+    private float currentAfterFailTime;
+    private bool isFirstHighlight;
+    private Tween highlightTween;
+
+    public override HudElementType HudElementType => HudElementType.RestartButton;
+
+    public override void Show()
+    {
+        base.Show();
+        isFirstHighlight = true;
+        restartButton.Clicked += Restart;
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        restartButton.Clicked -= Restart;
+    }
+
+    public override void Run()
+    {
+        base.Run();
+        restartButton.IsInteractable = runtimeData.Gameplay.HasPlayableCubes;
+        if (isAfterFailAnimationNeeded && runtimeData.GameplayState == GameplayState.AfterFail)
+        {
+            PulseWhenDue();
+        }
+    }
+
+    private void PulseWhenDue()
+    {
+        var feel = gameplayData.LookAndFeel;
+        currentAfterFailTime += Time.Delta;
+        if (currentAfterFailTime >= (isFirstHighlight ? feel.FirstHighlightRestartInterval : feel.HighlightRestartInterval))
+        {
+            (currentAfterFailTime, isFirstHighlight) = (0, false);
+            highlightTween.Stop();
+            highlightTween = Tween.To(
+                Channel.Scale(animationTransform),
+                new TweenSettings(1, PulseScale, PulseDuration, Ease.InOutBack, PulseCycles, CycleMode.Yoyo));
+        }
+    }
+
+    private void Restart()
+    {
+        SoundHelper.PlayUiSound(SoundId.UiButtonClick);
+        World.NewEntity(new RestartLevelRequest());
+    }
+}

@@ -1,0 +1,9 @@
+namespace OurCode;
+
+/// <summary>The panel on which the tutorial speaks.</summary>
+public sealed class TutorialHintHudElement(UiText label) : HudElement
+{
+    public override HudElementType HudElementType => HudElementType.TutorialHint;
+
+    public void SetText(string text) => label.Text = text;
+}
