@@ -14,6 +14,8 @@ public static class Sprites
 
     public static Sprite Disc { get; } = Ui("disc");
 
+    public static Sprite Square { get; } = Ui("square");
+
     public static Sprite Glow { get; } = Ui("glow");
 
     public static Sprite Rays { get; } = Ui("rays");

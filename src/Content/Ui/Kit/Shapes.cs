@@ -13,8 +13,9 @@ public static class Shapes
     /// <summary>A rectangle that fills its parent.</summary>
     public static UiRect Layer(this UiRect parent, string name) => parent.AddChild(UiRect.Stretched(name));
 
-    public static Image Picture(this UiRect parent, Sprite sprite, Place place, Color? tint = null) =>
-        parent.Box(Path.GetFileNameWithoutExtension(sprite.Path), place)
+    /// <summary>Without a sprite, a plain rectangle.</summary>
+    public static Image Picture(this UiRect parent, Sprite? sprite, Place place, Color? tint = null) =>
+        parent.Box(Path.GetFileNameWithoutExtension(sprite?.Path) ?? "Fill", place)
             .Add(new Image(sprite) { Color = tint ?? Color.White });
 
     /// <summary>A flat rounded rectangle; without a radius, a pill.</summary>
