@@ -12,6 +12,7 @@ public static class CubefoldGame
         [
             new("Boot", () => BootScene.Build(isDeveloperBuild)),
             new("Level", LevelScene.Build),
+            new(AdBreakScene.Name, AdBreakScene.Build),
         ];
 
         var assets = new Dictionary<string, Func<object>>(TemplateCatalog.Assets)

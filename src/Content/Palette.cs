@@ -31,6 +31,13 @@ public static class Palette
 
     public static Color Gold { get; } = Color.Hex(0xFFD84A);
 
+    public static Color Sunlight { get; } = Color.Hex(0xFFD98A);
+
+    public static Color Link { get; } = Color.Hex(0x5F4FD8);
+
+    /// <summary>Multiplies the backdrop behind a celebration.</summary>
+    public static Color Twilight { get; } = Color.Hex(0xC0C0D0);
+
     /// <summary>Multiplies a picture that cannot be used just now.</summary>
     public static Color Dimmed { get; } = Color.Hex(0x9C88B4);
 

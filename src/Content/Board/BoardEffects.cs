@@ -134,7 +134,7 @@ public static class BoardEffects
             Colors = Palette.Cubes,
             AlphaOverLife = Curve.From(1, at: 0.85f).To(0, at: 1),
             SortingLayer = SortingLayer.UI,
-            SortingOrder = 500,
+            SortingOrder = Canvases.ConfettiOrder,
         };
 
         var (strips, dots) = (Volley(null, 56, aspect: 1.7f), Volley(Sprites.Disc, 20, aspect: 1));

@@ -13,9 +13,37 @@ public static class UiTuning
         Win = Win(),
     };
 
-    private static CollectFlowData CollectFlow() => new([]) { CollectDuration = new MinMaxFloat(0.5f, 0.7f) };
+    private static CollectFlowData CollectFlow() => new(
+    [
+        new()
+        {
+            Type = UiCollectedType.Gold,
+            CollectedPrefab = UiEffects.FlyingCoin,
+            SpawnEffect = UiEffects.Sparkles,
+            FinishEffect = UiEffects.Sparkles,
+            DelayFlyValue = 0.2f,
+        },
+    ])
+    {
+        CollectDuration = new MinMaxFloat(0.5f, 0.7f),
 
-    private static LevelUiData Level() => new([], [260, 460, 660, 860]) { LevelAnnouncerShowingDuration = 1 };
+        // The share of the way that is left which a coin covers in one frame.
+        CollectVelocityCurve = Curve.From(0).To(0.2f, at: 0.8f, Ease.InQuad).To(1, at: 1, Ease.InQuad),
+    };
+
+    private static LevelUiData Level()
+    {
+        LevelTargetUiData[] targets =
+        [
+            .. Enum.GetValues<CubeNumber>()
+                .Where(number => number != CubeNumber.None)
+                .Select(number => new LevelTargetUiData { Number = number, TargetSprite = Sprites.Cube((int)number) }),
+        ];
+        return new(targets, [.. Enumerable.Range(1, targets.Length).Select(TargetsHud.Width)])
+        {
+            LevelAnnouncerShowingDuration = 1.05f,
+        };
+    }
 
     private static BoostersUiData Boosters() => new()
     {

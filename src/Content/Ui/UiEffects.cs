@@ -1,11 +1,11 @@
 namespace Content;
 
-/// <summary>The coins, sparkles and confetti of a win.</summary>
+/// <summary>The coins, sparkles and drifting shapes of the screens.</summary>
 public static class UiEffects
 {
     public static SceneObject FlyingCoin()
     {
-        var coin = Shapes.Rect("FlyingCoin", default);
+        var coin = UiShapes.Rect("FlyingCoin", default);
         coin.Picture(Sprites.Glow, new Place(0, 0, 170), Palette.Gold.WithAlpha(0.55f));
         coin.Picture(Sprites.Coin, new Place(0, 0, 84));
         coin.Add(new Animator(new AnimationClip("Appear", 0.35f).PopIn(coin.Children[1], at: 0)) { DefaultState = "Appear" });
@@ -53,32 +53,5 @@ public static class UiEffects
         Spin = (-8, 8),
         Colors = [Color.White.WithAlpha(0.045f)],
         AlphaOverLife = Curve.From(0).To(1, at: 0.08f).To(1, at: 0.7f).To(0, at: 1),
-    };
-
-    /// <summary>Fires upwards from a lower corner of the UI camera's view, in world units.</summary>
-    public static SceneObject ConfettiCannon() => new(
-        "Confetti",
-        new DeferredDestroyable(5),
-        new ParticleSystem
-        {
-            SortingLayer = SortingLayer.UI,
-            SortingOrder = Canvases.ConfettiOrder,
-            Burst = 50,
-            Rate = 200,
-            Duration = 0.2f,
-            Lifetime = (3, 4.5f),
-            Direction = (68, 112),
-            Speed = (30, 84),
-            Drag = 2.8f,
-            Gravity = 9,
-            Size = (0.18f, 0.28f),
-            Aspect = 1.7f,
-            Rotation = (0, 360),
-            Spin = (-240, 240),
-            Flutter = 1.4f,
-            Colors = Palette.Cubes,
-        })
-    {
-        Layer = Layers.Ui,
     };
 }

@@ -27,7 +27,7 @@ public static class Announcers
 
     public static AnnouncerHudItem Note()
     {
-        var note = Shapes.Rect("Announcer", default);
+        var note = UiShapes.Rect("Announcer", default);
         note.Add(new CanvasGroup { Alpha = 0 });
         var background = note.Badge("Background", new Place(0, 40, 680, 104), Palette.Ink);
         return note.Add(new AnnouncerHudItem(background, note.Label(56, new Place(0, 40, 600, 90))));

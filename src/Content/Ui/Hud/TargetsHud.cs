@@ -19,7 +19,7 @@ public static class TargetsHud
 
     private static LevelTargetHudItem Item()
     {
-        var item = Shapes.Rect("Target", new Place(0, 0, 132));
+        var item = UiShapes.Rect("Target", new Place(0, 0, 132));
         var icon = item.Picture(Sprites.Cube(2), new Place(0, 0, 132));
         var corner = new Place(58, -48, 64);
 

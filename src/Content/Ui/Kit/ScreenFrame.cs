@@ -17,6 +17,9 @@ public sealed class ScreenFrame
         Show = new AnimationClip("Show", showDuration).FadeIn(veilGroup, delay, VeilDuration);
         Hide = new AnimationClip("Hide", HideDuration).FadeOut(veilGroup);
         Root.Add(new Animator(Show, Hide));
+
+        // A screen that comes with a camera lives in the boot scene, where it waits to be called for.
+        Root.IsActive = camera is null;
     }
 
     public UiRect Root { get; }
@@ -38,5 +41,13 @@ public sealed class ScreenFrame
         Show.PopIn(piece, appearsAt);
         Hide.PopOut(piece);
         return piece;
+    }
+
+    /// <summary>Adds the screen's title, on a ribbon of the swatch's colour.</summary>
+    public void Ribbon(Sprite ribbon, string key, Swatch swatch, float y, float appearsAt)
+    {
+        var piece = Piece("Title", y, appearsAt);
+        piece.Picture(ribbon, new Place(0, 0, 1000, 254));
+        piece.Caption(key, 96, new Place(0, 32, 700, 130), Fonts.Outlined(swatch.Line));
     }
 }

@@ -26,6 +26,7 @@ public sealed class MainGameplayFeature : IFeature
         new MovementToPointSystem(),
         new FollowingSystem(),
         new VfxDestructionSystem(),
+        new UiFlowSystem(),
         new MovementSystem(),
         new RotationSystem(),
 

@@ -115,7 +115,7 @@ public sealed class UiCollectCurrencyService : Component
                 break;
             }
 
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
         }
 
         icon.IsActive = false;

@@ -80,6 +80,7 @@ public sealed class EcsGameplayController(SceneObject root, SceneObject poolsRoo
         yield return Wait.Frame;
 
         Shared<HudService>.Get().InitHudElements();
+        Shared<UiCollectCurrencyService>.Get().Init();
         runner.Init();
         MilestoneListeners.Value?.Invoke("Ecs systems and hud initialized");
         yield return Wait.Frame;
@@ -126,6 +127,7 @@ public sealed class EcsGameplayController(SceneObject root, SceneObject poolsRoo
     private void CleanUp()
     {
         Shared<CoroutineService>.Get()?.StopAllRoutines();
+        Shared<UiCollectCurrencyService>.Get()?.Shutdown();
         Shared<HudService>.Get()?.ShutdownHudElements();
         Shared<UiService>.Get()?.ShutdownAllScreens();
         Shared<UiService>.Get()?.ResetInput();

@@ -20,6 +20,7 @@ public sealed class InjectionTable
         Entry<SaveData>(),
         Entry<HudService>(),
         Entry<UiService>(),
+        Entry<UiCollectCurrencyService>(),
         Entry<WorldSpaceUiService>(),
         Entry<CoroutineService>(),
         Entry<PlayerSettingsService>(),

@@ -14,6 +14,7 @@ public sealed class InitServices() : BaseInitOperation(isExpensive: true)
         Share(SceneManager.Get<UiService>());
         Share(SceneManager.Get<HudService>(includeInactive: true));
         Share(SceneManager.Get<WorldSpaceUiService>());
+        Share(SceneManager.Get<UiCollectCurrencyService>());
 
         Shared<HudService>.Get().Init();
         Shared<UiService>.Get().Init();

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Adds rectangles, pictures and plates to a piece of UI. What is added later lies on top.</summary>
-public static class Shapes
+public static class UiShapes
 {
     /// <summary>An empty rectangle that has no parent yet.</summary>
     public static UiRect Rect(string name, Place place) =>

@@ -1,0 +1,20 @@
+namespace Content;
+
+/// <summary>The screen manager, with the screens that live under it.</summary>
+public static class Screens
+{
+    private const int OrderStep = 10;
+
+    public static SceneObject Build(Camera uiCamera)
+    {
+        var root = new SceneObject("Screens", new UiService(
+            uiCamera,
+            [new(UiScreenType.InterstitialShow, AdBreakScene.Name)],
+            [
+                new(UiScreenRenderType.Base, Canvases.ScreensOrder, OrderStep),
+                new(UiScreenRenderType.AboveHud, Canvases.ScreensAboveHudOrder, OrderStep),
+            ]));
+        root.AddChild(FailScreenView.Build(uiCamera));
+        return root;
+    }
+}
