@@ -9,15 +9,17 @@ public static class BootScene
         var uiCamera = UiCamera();
         var fade = Transitions.Fade(uiCamera);
         var loading = Transitions.Loading(uiCamera);
+        var audio = new AudioRig();
 
         yield return mainCamera.Owner;
         yield return uiCamera.Owner;
         yield return BoardStage.Backdrop(mainCamera);
         yield return new SceneObject("EventSystem", new UiEventSystem());
         yield return Services();
+        yield return audio.Services();
         yield return new UiRect("WorldSpaceUi", new WorldSpaceUiService());
         yield return Hud.Build(uiCamera);
-        yield return Screens.Build(uiCamera);
+        yield return Screens.Build(uiCamera, audio);
         yield return fade.Owner;
         yield return loading.Owner;
         yield return TitleScreenView.Build(uiCamera);

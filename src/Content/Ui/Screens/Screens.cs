@@ -5,7 +5,7 @@ public static class Screens
 {
     private const int OrderStep = 10;
 
-    public static SceneObject Build(Camera uiCamera)
+    public static SceneObject Build(Camera uiCamera, AudioRig audio)
     {
         var root = new SceneObject("Screens", new UiService(
             uiCamera,
@@ -13,7 +13,11 @@ public static class Screens
             [
                 new(UiScreenRenderType.Base, Canvases.ScreensOrder, OrderStep),
                 new(UiScreenRenderType.AboveHud, Canvases.ScreensAboveHudOrder, OrderStep),
-            ]));
+            ])
+        {
+            NormalMixerSnapshot = audio.NormalSnapshot,
+            OverlappingMenuMixerSnapshot = audio.MenuSnapshot,
+        });
         root.AddChild(FailScreenView.Build(uiCamera));
         return root;
     }

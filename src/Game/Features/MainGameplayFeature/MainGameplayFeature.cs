@@ -7,6 +7,7 @@ public sealed class MainGameplayFeature : IFeature
     [
         // Set-up, input and progress
         new HybridEntitiesInitSystem(),
+        new MusicAndAmbientSystem(),
         new SaveAndLoadProgressSystem(),
         new StartResourcesSystem(),
 
@@ -34,6 +35,8 @@ public sealed class MainGameplayFeature : IFeature
         new BounceSystem(),
         new RandomOffsetAnimationSystem(),
         new ChangeAnimationSystem(),
+        new VibrationSystem(),
+        new SoundSystem(),
         new OutlineSystem(),
         new LifetimeSystem(),
         new GameObjectActivationSystem(),

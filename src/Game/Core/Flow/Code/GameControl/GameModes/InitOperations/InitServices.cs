@@ -11,6 +11,10 @@ public sealed class InitServices() : BaseInitOperation(isExpensive: true)
         Share(new PlayerSettingsService(), service => service.Init());
         Share(new SaveDataService(), service => service.Init());
         Share(SceneManager.Get<LocalizationService>(), service => service.Init());
+        Share(SceneManager.Get<SoundService>(), service => service.Init());
+        Share(SceneManager.Get<MusicService>(), service => service.Init());
+        Share(SceneManager.Get<AmbientService>());
+        Share(SceneManager.Get<VibrationService>(), service => service.Init());
         Share(SceneManager.Get<UiService>());
         Share(SceneManager.Get<HudService>(includeInactive: true));
         Share(SceneManager.Get<WorldSpaceUiService>());
