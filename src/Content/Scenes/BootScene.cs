@@ -19,7 +19,7 @@ public static class BootScene
         yield return audio.Services();
         yield return new UiRect("WorldSpaceUi", new WorldSpaceUiService());
         yield return Hud.Build(uiCamera);
-        yield return Screens.Build(uiCamera, audio);
+        yield return Screens.Build(uiCamera, audio, isDeveloperBuild);
         yield return fade.Owner;
         yield return loading.Owner;
         yield return TitleScreenView.Build(uiCamera);

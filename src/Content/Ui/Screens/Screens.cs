@@ -5,7 +5,7 @@ public static class Screens
 {
     private const int OrderStep = 10;
 
-    public static SceneObject Build(Camera uiCamera, AudioRig audio)
+    public static SceneObject Build(Camera uiCamera, AudioRig audio, bool isDeveloperBuild)
     {
         var root = new SceneObject("Screens", new UiService(
             uiCamera,
@@ -18,7 +18,9 @@ public static class Screens
             NormalMixerSnapshot = audio.NormalSnapshot,
             OverlappingMenuMixerSnapshot = audio.MenuSnapshot,
         });
+        root.AddChild(WinScreenView.Build(uiCamera));
         root.AddChild(FailScreenView.Build(uiCamera));
+        root.AddChild(SettingsScreenView.Build(uiCamera, hasSpeedButtons: isDeveloperBuild));
         return root;
     }
 }

@@ -1,0 +1,129 @@
+namespace OurCode;
+
+/// <summary>The player's switches, the language, and links to the publisher's pages.</summary>
+public sealed class SettingsScreen(SettingsControls controls) : UiScreenWithAnimation
+{
+    public const string PrivacyPolicyLink = "/privacy-policy.html";
+    public const string TermOfUseLink = "/terms-of-service.html";
+
+    private const float HighTimeScale = 2.5f;
+
+    private readonly UiService uiService = null!;
+    private readonly SoundService soundService = null!;
+    private readonly MusicService musicService = null!;
+    private readonly VibrationService vibrationService = null!;
+    private readonly LocalizationService localizationService = null!;
+    private readonly List<GameLanguage> GameLanguages = [GameLanguage.English, GameLanguage.Russian];
+
+    private int languageIndex;
+    private bool isIniting;
+
+    public override UiScreenType ScreenType => UiScreenType.Settings;
+
+    public static void TimeX1Button_OnClick() => Time.Scale = 1;
+
+    public static void TimeX2Button_OnClick() => Time.Scale = HighTimeScale;
+
+    public override void Init()
+    {
+        base.Init();
+        isIniting = true;
+        controls.SoundsToggle.IsOn = soundService.IsSoundsOn;
+        controls.MusicToggle.IsOn = musicService.IsMusicOn;
+        controls.VibrationToggle.IsOn = vibrationService.IsVibrationOn;
+        isIniting = false;
+    }
+
+    public override float Show()
+    {
+        languageIndex = GameLanguages.IndexOf(localizationService.ChoosingGameLanguage);
+        return base.Show();
+    }
+
+    protected override void OnEnable()
+    {
+        controls.CloseButton.Clicked += Close;
+        controls.SoundsToggle.ValueChanged += SwitchSounds;
+        controls.MusicToggle.ValueChanged += SwitchMusic;
+        controls.VibrationToggle.ValueChanged += SwitchVibration;
+        controls.PreviousLanguageButton.Clicked += ChoosePreviousLanguage;
+        controls.NextLanguageButton.Clicked += ChooseNextLanguage;
+        controls.PrivacyPolicyButton.Clicked += OpenPrivacyPolicy;
+        controls.TermOfUseButton.Clicked += OpenTermsOfUse;
+    }
+
+    protected override void OnDisable()
+    {
+        controls.CloseButton.Clicked -= Close;
+        controls.SoundsToggle.ValueChanged -= SwitchSounds;
+        controls.MusicToggle.ValueChanged -= SwitchMusic;
+        controls.VibrationToggle.ValueChanged -= SwitchVibration;
+        controls.PreviousLanguageButton.Clicked -= ChoosePreviousLanguage;
+        controls.NextLanguageButton.Clicked -= ChooseNextLanguage;
+        controls.PrivacyPolicyButton.Clicked -= OpenPrivacyPolicy;
+        controls.TermOfUseButton.Clicked -= OpenTermsOfUse;
+    }
+
+    private void Close()
+    {
+        PlayClick();
+        uiService.HideScreen(ScreenType, isImmediately: false);
+    }
+
+    private void SwitchSounds(bool isOn)
+    {
+        soundService.SetVolumeEnabled(isOn);
+        soundService.IsSoundsOn = isOn;
+        PlayClick();
+    }
+
+    private void SwitchMusic(bool isOn)
+    {
+        musicService.SetVolumeEnabled(isOn);
+        musicService.IsMusicOn = isOn;
+        PlayClick();
+    }
+
+    private void SwitchVibration(bool isOn)
+    {
+        if (isOn)
+        {
+            vibrationService.TurnOn();
+        }
+        else
+        {
+            vibrationService.TurnOff();
+        }
+
+        PlayClick();
+    }
+
+    private void ChoosePreviousLanguage() => ChooseLanguage(languageIndex > 0 ? languageIndex - 1 : GameLanguages.Count - 1);
+
+    private void ChooseNextLanguage() => ChooseLanguage((languageIndex + 1) % GameLanguages.Count);
+
+    private void ChooseLanguage(int index)
+    {
+        PlayClick();
+        languageIndex = index;
+        localizationService.SetLocalization(GameLanguages[index]);
+    }
+
+    private void OpenPrivacyPolicy() => OpenPage(PrivacyPolicyLink);
+
+    private void OpenTermsOfUse() => OpenPage(TermOfUseLink);
+
+    private void OpenPage(string path)
+    {
+        PlayClick();
+        PublisherPages.Open(path);
+    }
+
+    private void PlayClick()
+    {
+        if (!isIniting)
+        {
+            SoundHelper.PlayUiSound(SoundId.UiButtonClick);
+        }
+    }
+}
