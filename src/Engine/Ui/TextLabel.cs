@@ -38,6 +38,14 @@ public abstract class TextLabel(Font font, float fontSize, string text) : Graphi
 
     public int MaxVisibleCharacters { get; set; } = int.MaxValue;
 
+    /// <summary>How many characters and inline sprites the text shows, its tags left out.</summary>
+    public int CountCharacters()
+    {
+        List<TextSymbol> symbols = [];
+        RichText.Parse(Text, FontSize, symbols);
+        return symbols.Count;
+    }
+
     /// <summary>How many characters and inline sprites the text has, not counting its tags.</summary>
     public int CharacterCount
     {

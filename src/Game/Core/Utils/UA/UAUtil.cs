@@ -1,0 +1,7 @@
+namespace OurCode;
+
+/// <summary>Whether the recording build shows the HUD just now.</summary>
+public struct UAUtil
+{
+    public bool IsHudEnable;
+}

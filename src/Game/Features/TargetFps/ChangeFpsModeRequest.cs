@@ -1,0 +1,4 @@
+namespace OurCode;
+
+/// <summary>Asks for another frame rate. No system serves it.</summary>
+public struct ChangeFpsModeRequest;
