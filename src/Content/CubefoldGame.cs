@@ -17,7 +17,7 @@ public static class CubefoldGame
 
         var assets = new Dictionary<string, Func<object>>(TemplateCatalog.Assets)
         {
-            [StaticData.ResourcePath] = () => StaticDataTuning.Create(TemplateCatalog.Lookup()),
+            [StaticData.ResourcePath] = () => StaticDataTuning.Create(TemplateCatalog.Lookup(), isDeveloperBuild),
         };
 
         return new GameDefinition(Name, typeof(CubefoldGame).Assembly.GetName().Version!.ToString(2), scenes, assets);

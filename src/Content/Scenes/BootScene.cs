@@ -23,6 +23,11 @@ public static class BootScene
         yield return fade.Owner;
         yield return loading.Owner;
         yield return TitleScreenView.Build(uiCamera);
+        if (isDeveloperBuild)
+        {
+            yield return new SceneObject("DeveloperTools", new DeveloperTools(() => ConsoleView.Build(uiCamera)));
+        }
+
         yield return new SceneObject("Game", new GameController(fade, loading));
     }
 

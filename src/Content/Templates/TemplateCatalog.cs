@@ -17,6 +17,7 @@ public static class TemplateCatalog
         new(PrefabId.Spawner, "Board/Spawner", SpawnerTemplate.Create, 2),
         new(PrefabId.Chain, "Board/Chain", ChainTemplate.Create, 1),
         new(PrefabId.ComboNotice, "Board/ComboNotice", ComboNoticeTemplate.Create, 3),
+        new(PrefabId.PopupText, "Board/PopupText", PopupTextTemplate.Create, 0),
         .. CubeKind.All.Select(kind => new PooledTemplate(
             kind.CubeId, $"Cubes/Cube{kind.Number}", () => CubeTemplate.Create(kind.CubeId, kind.Number), 8)),
         .. CubeKind.All.Select(kind => new PooledTemplate(

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>Puts the sections of the configuration together.</summary>
 public static class StaticDataTuning
 {
-    public static StaticData Create(PrefabsLookup prefabsLookup) => new()
+    public static StaticData Create(PrefabsLookup prefabsLookup, bool isRecordingBuild) => new()
     {
         PrefabsLookup = prefabsLookup,
         GameFlow = new GameFlowData { FirstLevelSceneIndex = 1 },
@@ -12,6 +12,7 @@ public static class StaticDataTuning
         Economics = EconomicsTuning.Create(),
         Camera = CameraTuning.Create(),
         Ui = UiTuning.Create(),
+        Ua = new UaData { IsUaBuildEnabled = isRecordingBuild },
         Levels = LevelPacks.Create(),
         Gameplay = GameplayTuning.Create(),
     };

@@ -64,8 +64,14 @@ public static class UiTuning
     private static PopupTextData PopupText() => new(
     [
         new() { AnimationType = PopupTextAnimationType.FlyUpAndScale, Duration = 1 },
-        new() { AnimationType = PopupTextAnimationType.OneLetter, Duration = 1.4f },
-    ]);
+
+        // Long enough to type four letters and read them.
+        new() { AnimationType = PopupTextAnimationType.OneLetter, Duration = 9.5f },
+    ])
+    {
+        // Towards the camera, in front of the cubes.
+        GlobalOffset = BoardLayout.LineOfSight * -12,
+    };
 
     private static WinUiData Win() => new() { ConfettiEffect = BoardEffects.Confetti, ConfettiEffectAngle = 16 };
 }

@@ -24,6 +24,8 @@ public static class Hud
             root.Appearing("LevelAnnouncer", HudElementAppearType.Custom, Announcers.LevelAnnouncer),
             root.Appearing("Announcers", HudElementAppearType.SimpleSwitch, _ => new AnnouncersHudElement(Announcers.Note)),
             root.Appearing("CollectFlow", HudElementAppearType.SimpleSwitch, CollectFlow),
+            root.Appearing("HintNotification", HudElementAppearType.Custom, HintNotifications.Build),
+            root.Appearing("DebugView", HudElementAppearType.SimpleSwitch, DebugView.Build),
         ];
         root.Add(new HudService(showDuration: 0.3f, hideDuration: 0.25f, root.Get<Canvas>(), elements));
         root.IsActive = false;

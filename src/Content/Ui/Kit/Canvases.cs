@@ -9,6 +9,8 @@ public static class Canvases
     public const int ConfettiOrder = 400;
     public const int GoldOrder = 500;
     public const int ScreensAboveHudOrder = 1000;
+    public const int DebugViewOrder = 1400;
+    public const int ConsoleOrder = 1500;
     public const int TransitionOrder = 2000;
     public const int TitleOrder = 3000;
 

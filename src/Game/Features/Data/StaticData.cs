@@ -21,6 +21,8 @@ public sealed class StaticData
 
     public required UiData Ui { get; init; }
 
+    public required UaData Ua { get; init; }
+
     public required LevelsData Levels { get; init; }
 
     public required GameplayData Gameplay { get; init; }
@@ -56,6 +58,7 @@ public sealed class StaticData
         Shared<InputData>.Set(Input);
         Shared<CameraData>.Set(Camera);
         Shared<UiData>.Set(Ui);
+        Shared<UaData>.Set(Ua);
         Shared<LevelsData>.Set(Levels);
         Shared<GameplayData>.Set(Gameplay);
     }

@@ -8,6 +8,7 @@ public sealed class MainGameplayFeature : IFeature
         // Set-up, input and progress
         new HybridEntitiesInitSystem(),
         new MusicAndAmbientSystem(),
+        new UAUtilSystem(),
         new SaveAndLoadProgressSystem(),
         new StartResourcesSystem(),
 
@@ -27,6 +28,7 @@ public sealed class MainGameplayFeature : IFeature
         new MovementToPointSystem(),
         new FollowingSystem(),
         new VfxDestructionSystem(),
+        new PopupTextSystem(),
         new UiFlowSystem(),
         new MovementSystem(),
         new RotationSystem(),

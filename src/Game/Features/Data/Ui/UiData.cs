@@ -3,6 +3,8 @@ namespace OurCode;
 /// <summary>The tuning of the user interface.</summary>
 public sealed class UiData : DataSection
 {
+    public UiHintNotificationsData HintNotifications { get; init; } = new([]);
+
     public WorldUiPositioningData WorldUiPositioning { get; init; } = new();
 
     public required CollectFlowData CollectFlow { get; init; }

@@ -8,7 +8,6 @@ public sealed class DebugViewHudElement(UiText statsLabel) : HudElement
     private readonly StringBuilder textBuilder = new(200);
 
     private readonly SaveData saveData = null!;
-    private readonly EcsWorld world = null!;
     private readonly EcsPool<CellsColumn> columns = null!;
     private readonly EcsPool<Cell> cells = null!;
     private readonly EcsPool<Cube> cubes = null!;
@@ -124,7 +123,7 @@ public sealed class DebugViewHudElement(UiText statsLabel) : HudElement
     {
         Line();
         Line("Actions History:");
-        foreach (var action in Gameplay.ActionsHistory.Actions)
+        foreach (var action in Gameplay.ActionsHistory.Actions.Reverse())
         {
             Line($"{action}");
         }
@@ -147,7 +146,7 @@ public sealed class DebugViewHudElement(UiText statsLabel) : HudElement
     }
 
     private IEnumerable<int> Living(List<PackedEntity> handles) =>
-        handles.Where(handle => handle.IsAlive(world)).Select(handle => handle.Id);
+        handles.Where(handle => handle.IsAlive(World)).Select(handle => handle.Id);
 
     private void Line(string text = "") => textBuilder.Append(text).Append('\n');
 

@@ -89,7 +89,7 @@ public sealed class MainGameplayHotKeySystem : BaseGameplayHotKeySystem
 
     private void ToggleAdBreak()
     {
-        if (uiService.ActiveScreen == UiScreenType.InterstitialShow)
+        if (uiService.CurrentScreenType == UiScreenType.InterstitialShow)
         {
             uiService.HideScreen(UiScreenType.InterstitialShow, isImmediately: false);
         }

@@ -61,7 +61,7 @@ public sealed class EcsGameplayController(SceneObject root, SceneObject poolsRoo
     }
 
     private static IFeature[] CreateFeatures(GameMode mode) => mode is GameMode.MainGameplay or GameMode.None
-        ? [new MainGameplayFeature()]
+        ? [new MainGameplayFeature(), .. SceneManager.FindAll<DeveloperTools>()]
         : throw new EngineException($"No suitable systems provider for game mode {mode}");
 
     private IEnumerator<Wait> StartUp()

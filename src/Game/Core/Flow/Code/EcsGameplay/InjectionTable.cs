@@ -16,6 +16,7 @@ public sealed class InjectionTable
         Entry<InputData>(),
         Entry<CameraData>(),
         Entry<UiData>(),
+        Entry<UaData>(),
         Entry<LevelsData>(),
         Entry<GameplayData>(),
         Entry<RuntimeData>(),
