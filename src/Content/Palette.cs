@@ -39,7 +39,7 @@ public static class Palette
     public static Color Twilight { get; } = Color.Hex(0xC0C0D0);
 
     /// <summary>Multiplies a picture that cannot be used just now.</summary>
-    public static Color Dimmed { get; } = Color.Hex(0x9C88B4);
+    public static Color Dimmed { get; } = Color.Hex(0x9792BE);
 
     public static Swatch Violet { get; } = Tones(0x7C6CF6, 0x4A3BB8, 0x32268C);
 

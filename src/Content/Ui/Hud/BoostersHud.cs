@@ -21,8 +21,8 @@ public static class BoostersHud
     {
         var whole = new Place(0, 0, Side);
         var locked = item.Layer("Locked");
-        locked.Plate(whole, Palette.Violet.Face, radius: 52);
-        locked.Plate(whole.Grown(-6), Palette.Violet.Lip, radius: 46);
+        locked.Plate(whole, Palette.Mist, radius: 52);
+        locked.Plate(whole.Grown(-6), Palette.Ink, radius: 46);
 
         var (button, body) = item.BareButton("Button", whole.Grown(10));
         var background = body.Picture(Sprites.Booster, whole);

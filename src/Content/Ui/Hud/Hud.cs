@@ -16,7 +16,7 @@ public static class Hud
             root.Sliding("SettingsButton", new Vector2(-442, TopBarY), SlideUp, SettingsButton),
             root.Sliding("RestartButton", new Vector2(-304, TopBarY), SlideUp, RestartButton),
             root.Sliding("LevelLabel", new Vector2(0, TopBarY), SlideUp, LevelLabel),
-            root.Sliding("GoldLabel", new Vector2(385, TopBarY), SlideUp, GoldCounter),
+            root.Sliding("GoldLabel", new Vector2(368, TopBarY), SlideUp, GoldCounter),
             root.Sliding("LevelTargets", new Vector2(0, 676), 2 * SlideUp, TargetsHud.Build),
             root.Sliding("Boosters", new Vector2(0, BottomBarY), SlideDown, BoostersHud.Build),
             root.Sliding("UndoButton", new Vector2(405, BottomBarY), SlideDown, UndoButton),
@@ -64,7 +64,7 @@ public static class Hud
         return new(button, button.Owner, isAfterFailAnimationNeeded: true);
     }
 
-    private static LevelLabelHudElement LevelLabel(UiRect rect) => new(rect.Label(68, new Place(0, 0, 400, 100)));
+    private static LevelLabelHudElement LevelLabel(UiRect rect) => new(rect.Label(68, new Place(0, 0, 380, 100)));
 
     private static BaseResourceLabel GoldCounter(UiRect rect)
     {

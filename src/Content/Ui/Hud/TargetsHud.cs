@@ -3,8 +3,8 @@ namespace Content;
 /// <summary>The card of targets under the top bar.</summary>
 public static class TargetsHud
 {
-    private const float Pitch = 184;
-    private const float Margin = 26;
+    private const float Pitch = 190;
+    private const float Margin = 30;
     private const float Widest = 1040;
 
     /// <summary>The width of the card for a number of targets.</summary>
@@ -20,8 +20,8 @@ public static class TargetsHud
     private static LevelTargetHudItem Item()
     {
         var item = UiShapes.Rect("Target", new Place(0, 0, 132));
-        var icon = item.Picture(Sprites.Cube(2), new Place(0, 0, 132));
-        var corner = new Place(58, -48, 64);
+        var icon = item.Picture(Sprites.Cube(2), new Place(0, 5, 136));
+        var corner = new Place(62, -53, 62);
 
         // The tick covers the badge that the count stood on.
         var count = item.Badge("Count", corner, Palette.PanelText).Label(42, new Place(0, 0, 48)).Flat(Color.White);

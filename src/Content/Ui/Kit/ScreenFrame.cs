@@ -48,6 +48,6 @@ public sealed class ScreenFrame
     {
         var piece = Piece("Title", y, appearsAt);
         piece.Picture(ribbon, new Place(0, 0, 1000, 254));
-        piece.Caption(key, 96, new Place(0, 32, 700, 130), Fonts.Outlined(swatch.Line));
+        piece.Caption(key, 96, new Place(0, 29, 660, 130), Fonts.Outlined(swatch.Line));
     }
 }

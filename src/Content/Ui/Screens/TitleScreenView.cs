@@ -13,8 +13,8 @@ public static class TitleScreenView
         root.Box("Squares").Add(UiEffects.DriftingSquares());
 
         var emblem = root.Box("Emblem", new Place(0, 160, 0));
-        emblem.Picture(Sprites.Rays, new Place(0, 170, 1300), Palette.Mist.WithAlpha(0.3f)).Owner.Spin(period: 40);
-        emblem.Picture(Sprites.Glow, new Place(0, 170, 900), Palette.Mist.WithAlpha(0.5f));
+        emblem.Picture(Sprites.Rays, new Place(0, 320, 1300), Palette.Mist.WithAlpha(0.3f)).Owner.Spin(period: 40);
+        emblem.Picture(Sprites.Glow, new Place(0, 260, 900), Palette.Mist.WithAlpha(0.5f));
         Heap(emblem);
         emblem.Picture(Sprites.Logo, new Place(0, -170, 960, 264));
 

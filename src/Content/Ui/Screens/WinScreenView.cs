@@ -17,8 +17,8 @@ public static class WinScreenView
         var claim = Offer(frame.Piece("Offer", -400, appearsAt: 0.72f));
         var skip = frame.Piece("Decline", -552, appearsAt: 0.78f)
             .LinkButton("Skip", new Place(0, 0, 420, 84), "win.skip", 42, Palette.Mist);
-        var next = frame.Piece("WayOn", -710, appearsAt: 0.84f)
-            .TextButton("Next", new Place(0, 0, 620, 150), Palette.Green, "win.next");
+        var next = frame.Piece("WayOn", -715, appearsAt: 0.84f)
+            .TextButton("Next", new Place(0, 0, 660, 160), Palette.Green, "win.next");
 
         frame.Root.Add(new WinScreen(claim, skip, next, reward) { RootCanvas = frame.Canvas });
         return frame.Root;
@@ -48,14 +48,14 @@ public static class WinScreenView
     private static UiText Reward(UiRect piece)
     {
         var pill = piece.Box("Pill");
-        pill.LocalScale = new Vector3(1.25f);
-        pill.Plate(new Place(0, 0, 290, 118), Palette.Ink.WithAlpha(0.7f));
-        return pill.Label(68, new Place(-4, 0, 250, 110));
+        pill.LocalScale = new Vector3(1.12f);
+        pill.Plate(new Place(0, 0, 320, 134), Palette.Ink.WithAlpha(0.7f));
+        return pill.Label(76, new Place(-4, 6, 270, 110));
     }
 
     private static Button Offer(UiRect piece)
     {
-        var claim = piece.TextButton("Claim", new Place(0, 0, 680, 170), Palette.Amber, "win.claim", icon: "video");
+        var claim = piece.TextButton("Claim", new Place(0, 0, 660, 170), Palette.Amber, "win.claim", icon: "video");
         claim.Owner.Add(new AdsButton(claim, []));
         claim.Owner.Sway(Channel.Scale, 1, 1.04f, period: 1.4f);
         return claim;
