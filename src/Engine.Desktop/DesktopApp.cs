@@ -23,14 +23,20 @@ public sealed class DesktopApp : IDisposable
         Task.Run(() => pictures.ParseAll().Count());
 
         window = new GameWindow(game.Name);
-        renderer = new WindowRenderer(window.Gl, pictures, host.Files, backdrop);
         App = new App(host, game);
-        audio = new AudioDevice(host.AudioOutput);
-        events = new WindowEvents(window, audio, App);
+        Display.Size = window.Letterbox.Screen.Size;
+
+        // Building the boot scene and compiling the shaders take about as long, and share nothing.
+        var firstFrame = Task.Run(App.Frame);
+        renderer = new WindowRenderer(window.Gl, pictures, host.Files, backdrop);
+        renderer.WarmUp(window.Letterbox);
+        window.Present();
+        firstFrame.Wait();
 
         window.Show();
-        Frame();
-        renderer.WarmUp(window.Letterbox);
+        Draw(mouse: null);
+        audio = new AudioDevice(host.AudioOutput);
+        events = new WindowEvents(window, audio, App);
     }
 
     public App App { get; }
@@ -39,15 +45,9 @@ public sealed class DesktopApp : IDisposable
     public void Frame()
     {
         events.Deliver();
-        var box = window.Letterbox;
-        Display.Size = box.Screen.Size;
+        Display.Size = window.Letterbox.Screen.Size;
         App.Frame();
-        if (App is { IsRunning: true, IsPaused: false })
-        {
-            window.IsSystemCursorShown = Display.Cursor is null;
-            renderer.Draw(box, events.Mouse);
-            window.Present();
-        }
+        Draw(events.Mouse);
     }
 
     public void Dispose()
@@ -67,5 +67,15 @@ public sealed class DesktopApp : IDisposable
 
         App.Quit();
         return App.ExitCode;
+    }
+
+    private void Draw(Vector2? mouse)
+    {
+        if (App is { IsRunning: true, IsPaused: false })
+        {
+            window.IsSystemCursorShown = Display.Cursor is null;
+            renderer.Draw(window.Letterbox, mouse);
+            window.Present();
+        }
     }
 }

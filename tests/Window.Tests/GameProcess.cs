@@ -12,9 +12,19 @@ public sealed class GameProcess : IDisposable
     private readonly DirectoryInfo userData = Directory.CreateTempSubdirectory("cubefold-data-");
 
     /// <param name="display">Null for none.</param>
-    /// <param name="environment">Further settings, as NAME=value.</param>
-    public GameProcess(VirtualDisplay? display, params string[] environment) => Process = new ChildProcess(
-        [$"DISPLAY={display?.Name}", $"XDG_DATA_HOME={userData.FullName}", .. environment, Executable]);
+    /// <param name="progress">The progress file to start from; null for a new player.</param>
+    /// <param name="locale">The system's.</param>
+    public GameProcess(VirtualDisplay? display, string? progress = null, string locale = "C")
+    {
+        if (progress is not null)
+        {
+            userData.CreateSubdirectory("Cubefold");
+            File.WriteAllText(DataFile("Progress.json"), progress);
+        }
+
+        Process = new ChildProcess(
+            $"DISPLAY={display?.Name}", $"XDG_DATA_HOME={userData.FullName}", $"LANG={locale}", Executable);
+    }
 
     public ChildProcess Process { get; }
 

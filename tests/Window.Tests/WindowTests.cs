@@ -52,10 +52,10 @@ public sealed class WindowTests
     }
 
     [WindowFact]
-    public void The_backdrop_fills_a_wide_window_beside_the_game()
+    public void A_widened_window_has_the_backdrop_beside_the_game_and_takes_instant_clicks()
     {
         using var display = new VirtualDisplay(1000, 640);
-        using var game = new GameProcess(display);
+        using var game = new GameProcess(display, progress: """{"LevelIndex":19}""");
         game.WaitForGameplay();
 
         display.Do($"{GameWindow} windowmove 0 0 windowsize 1000 640");
@@ -65,6 +65,16 @@ public sealed class WindowTests
                 && picture.Shows(BackdropTop, 0, 0) && picture.Shows(BackdropBottom, 0, 639)
                 && picture.Shows(BackdropTop, 999, 0) && picture.Shows(BackdropBottom, 999, 639),
             "the backdrop in all four corners");
+
+        // The game's screen is 360 wide and starts at 320. Its settings button opens a pale panel across the middle.
+        Patience.Until(
+            () =>
+            {
+                display.Do("mousemove 352 34 click 1 sleep 0.5");
+                var picture = display.Look();
+                return Enumerable.Range(320, 360).Count(x => (picture[x, 320] & 0xC0C0C0) == 0xC0C0C0) > 140;
+            },
+            "the settings screen");
     }
 
     [WindowFact]

@@ -1,15 +1,13 @@
 using System.Collections.Concurrent;
-using System.Threading;
 
 namespace Engine.Desktop.Art;
 
 /// <summary>The SVG files among the resources, each parsed once, by whichever thread needs it first.</summary>
 internal sealed class SvgLibrary(FolderFiles files)
 {
-    private readonly ConcurrentDictionary<string, SvgPicture> pictures = [];
-    private readonly Lock parser = new();
+    private readonly ConcurrentDictionary<string, Lazy<SvgPicture>> pictures = [];
 
-    public SvgPicture this[string path] => pictures.TryGetValue(path, out var picture) ? picture : Parse(path);
+    public SvgPicture this[string path] => pictures.GetOrAdd(path, Prepare, files).Value;
 
     /// <summary>Parses every file, passing over a broken one: that is reported when it is drawn.</summary>
     public IEnumerable<(string Path, SvgPicture Picture)> ParseAll()
@@ -24,6 +22,8 @@ internal sealed class SvgLibrary(FolderFiles files)
         }
     }
 
+    private static Lazy<SvgPicture> Prepare(string path, FolderFiles files) => new(() => SvgPicture.Load(files, path));
+
     private SvgPicture? TryParse(string path)
     {
         try
@@ -33,14 +33,6 @@ internal sealed class SvgLibrary(FolderFiles files)
         catch (EngineException)
         {
             return null;
-        }
-    }
-
-    private SvgPicture Parse(string path)
-    {
-        lock (parser)
-        {
-            return pictures.GetOrAdd(path, static (path, files) => SvgPicture.Load(files, path), files);
         }
     }
 }
