@@ -7,10 +7,10 @@ public sealed class WindowTests
     private const int BackdropBottom = 0x221B5C;
 
     [WindowFact]
-    public void The_game_boots_shows_a_picture_and_quits_on_SIGTERM()
+    public void The_game_boots_in_the_systems_language_shows_a_picture_and_quits_on_SIGTERM()
     {
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display);
+        using var game = new GameProcess(display, locale: "ru_RU.UTF-8");
 
         game.WaitForGameplay();
 
@@ -19,6 +19,7 @@ public sealed class WindowTests
         game.Process.Signal("TERM");
         game.AssertQuitsCleanly();
         Assert.True(File.Exists(game.DataFile("Progress.json")));
+        Assert.Contains("\"SelectedLanguage\":\"ru\"", File.ReadAllText(game.DataFile("Settings.json")));
         Assert.Equal(game.Process.Lines, File.ReadAllLines(game.DataFile("Log.txt")));
     }
 
@@ -55,7 +56,7 @@ public sealed class WindowTests
     public void A_widened_window_has_the_backdrop_beside_the_game_and_takes_instant_clicks()
     {
         using var display = new VirtualDisplay(1000, 640);
-        using var game = new GameProcess(display, progress: """{"LevelIndex":19}""");
+        using var game = new GameProcess(display, progress: """{"Data":{"Version":1,"LevelIndex":19}}""");
         game.WaitForGameplay();
 
         display.Do($"{GameWindow} windowmove 0 0 windowsize 1000 640");
