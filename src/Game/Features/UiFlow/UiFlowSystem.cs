@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Brings in the HUD of a level, clears its controls away when the level ends, and drives the screens.</summary>
+/// <summary>Brings in a level's HUD, clears its controls away at a win or a loss, and drives the screens.</summary>
 public sealed class UiFlowSystem : IInitSystem, IRunSystem
 {
     private readonly UiData uiData = null!;

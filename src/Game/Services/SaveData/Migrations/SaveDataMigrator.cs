@@ -75,7 +75,8 @@ public sealed class SaveDataMigrator
     private static int VersionOf(JsonNode data) =>
         (int?)data[VersionKey] ?? throw new JsonException($"The record has no \"{VersionKey}\"");
 
-    private static MigrationResult RunIfDue(SaveDataMigration migration, JsonNode data, JsonSerializerOptions serializer)
+    private static MigrationResult RunIfDue(
+        SaveDataMigration migration, JsonNode data, JsonSerializerOptions serializer)
     {
         var number = (int?)data[NumberKey] ?? 0;
         if (number >= migration.ResultMigrationNumber || migration.MigrationNumbersToIgnore.Contains(number))

@@ -23,7 +23,8 @@ public static class StringExtensions
     public static string[] SplitCamelCase(this string sourceString) => sourceString.ToCamelCaseWithSpaces().Split(' ');
 
     /// <summary>"maxSpeed" gives "Max Speed".</summary>
-    public static string AsNameInWords(this string sourceString) => sourceString.Rewrite(@"(\B[A-Z])", " $1").Raise("^.");
+    public static string AsNameInWords(this string sourceString) =>
+        sourceString.Rewrite(@"(\B[A-Z])", " $1").Raise("^.");
 
     /// <summary>How many insertions, deletions and substitutions turn the one text into the other.</summary>
     public static int GetLevenshteinDistance(this string source, string variant)
