@@ -15,9 +15,10 @@ public static class CubefoldGame
             new(AdBreakScene.Name, AdBreakScene.Build),
         ];
 
-        var assets = new Dictionary<string, Func<object>>(TemplateCatalog.Assets)
+        var assets = new Dictionary<string, Func<object>>(TemplateCatalog.Assets.Concat(ShopTuning.Items()))
         {
             [StaticData.ResourcePath] = () => StaticDataTuning.Create(TemplateCatalog.Lookup(), isDeveloperBuild),
+            [RuntimeConfig.ResourcePath] = () => new RuntimeConfig(BuildVersion: "1"),
         };
 
         return new GameDefinition(Name, typeof(CubefoldGame).Assembly.GetName().Version!.ToString(2), scenes, assets);

@@ -1,3 +1,5 @@
+using QuarvoSdk.Core;
+
 namespace Content;
 
 /// <summary>What stays for the whole run: the cameras, the services and the UI.</summary>
@@ -17,6 +19,7 @@ public static class BootScene
         yield return new SceneObject("EventSystem", new UiEventSystem());
         yield return Services();
         yield return audio.Services();
+        yield return new SceneObject("Quarvo", new QuarvoSdkCore()) { IsActive = false };
         yield return new UiRect("WorldSpaceUi", new WorldSpaceUiService());
         yield return Hud.Build(uiCamera);
         yield return Screens.Build(uiCamera, audio, isDeveloperBuild);
@@ -42,6 +45,11 @@ public static class BootScene
     private static SceneObject Services() => new(
         "Services",
         new CoroutineService(),
+        new GameAnalyticsService(),
+        new RemoteConfigsService(),
+        new AdsService(),
+        new PurchaseService(),
+        new ShopService(),
         new UiCollectCurrencyService(),
         new LocalizationService(new LocalizationData([new(GameLanguage.English, Fonts.Main, [.. Fonts.Looks])])));
 }

@@ -13,6 +13,7 @@ public static class StaticDataTuning
         Camera = CameraTuning.Create(),
         Ui = UiTuning.Create(),
         Ua = new UaData { IsUaBuildEnabled = isRecordingBuild },
+        Shop = ShopTuning.Create(),
         Levels = LevelPacks.Create(),
         Gameplay = GameplayTuning.Create(),
     };

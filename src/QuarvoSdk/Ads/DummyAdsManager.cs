@@ -3,7 +3,7 @@ using QuarvoSdk.Settings;
 namespace QuarvoSdk.Ads;
 
 /// <summary>An ad network that always has an ad, never shows one, and so never has anything to announce.</summary>
-public sealed class DummyAdsManager : IAdsService
+public class DummyAdsManager : IAdsService
 {
     private static readonly PerRun<bool> RewardAvailability = new(() => true);
 

@@ -23,6 +23,8 @@ public sealed class StaticData
 
     public required UaData Ua { get; init; }
 
+    public required ShopData Shop { get; init; }
+
     public required LevelsData Levels { get; init; }
 
     public required GameplayData Gameplay { get; init; }
@@ -44,7 +46,8 @@ public sealed class StaticData
         Input.Init();
         Camera.Init();
         Ui.Init();
-        Levels.Init(LevelsData.DefaultPackIndex);
+        Shop.Init();
+        Levels.Init(Shared<RemoteConfigsService>.Get().CurrentLevelsPackIndex);
         Gameplay.Init();
     }
 
@@ -59,6 +62,7 @@ public sealed class StaticData
         Shared<CameraData>.Set(Camera);
         Shared<UiData>.Set(Ui);
         Shared<UaData>.Set(Ua);
+        Shared<ShopData>.Set(Shop);
         Shared<LevelsData>.Set(Levels);
         Shared<GameplayData>.Set(Gameplay);
     }

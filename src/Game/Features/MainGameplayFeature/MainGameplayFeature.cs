@@ -9,6 +9,7 @@ public sealed class MainGameplayFeature : IFeature
         new HybridEntitiesInitSystem(),
         new MusicAndAmbientSystem(),
         new UAUtilSystem(),
+        new LastSessionSystem(),
         new SaveAndLoadProgressSystem(),
         new StartResourcesSystem(),
 

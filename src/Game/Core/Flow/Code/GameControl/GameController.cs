@@ -25,6 +25,8 @@ public sealed class GameController(FadeTransition fadeTransition, LoadingTransit
         return true;
     }
 
+    public string? GetBuildVersion() => Shared<RuntimeConfig>.Get()?.BuildVersion;
+
     public void CompleteChangeGameState()
     {
         CurrentGameMode = nextGameModeSwitch!.GameMode;
@@ -60,6 +62,8 @@ public sealed class GameController(FadeTransition fadeTransition, LoadingTransit
     {
         StopAllRoutines();
         currentGameModeController?.OnExit();
+        Shared<AdsService>.Get()?.Shutdown();
+        Shared<PurchaseService>.Get()?.Shutdown();
         Shared<PlayerSettingsService>.Get()?.Shutdown();
     }
 
@@ -70,11 +74,17 @@ public sealed class GameController(FadeTransition fadeTransition, LoadingTransit
         initOperations =
         [
             new ShowTitleScreen(),
+            new EnableQuarvo(),
+            new InitEngineServices(),
+            new SetAnalyticsService(),
+            new InitFirebase(),
             new InitGameEnvironmentDefaults(),
+            new WaitForQuarvo(),
             new InitServices(),
             new WaitForOperations(),
             new InitData(),
             new CreateCheatConsole(),
+            new InitServicesThatDependentOnPreviousInitSteps(),
         ];
 
         foreach (var operation in initOperations)

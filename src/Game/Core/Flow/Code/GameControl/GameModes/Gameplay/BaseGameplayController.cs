@@ -29,6 +29,7 @@ public abstract class BaseGameplayController : GameModeController
         IncrementStartupStepIfPossible();
         yield return Wait.Frames(FramesAfterReady);
 
+        Shared<AdsService>.Get().Init();
         HandOverToPlayer();
         yield return Wait.Frame;
     }

@@ -6,6 +6,8 @@ public sealed class InitServices() : BaseInitOperation(isExpensive: true)
     protected override void Execute()
     {
         Share(SceneManager.Get<CoroutineService>());
+        Share(SceneManager.Get<AdsService>());
+        Share(SceneManager.Get<PurchaseService>());
 
         // The settings come before the services that read them.
         Share(new PlayerSettingsService(), service => service.Init());
@@ -15,6 +17,7 @@ public sealed class InitServices() : BaseInitOperation(isExpensive: true)
         Share(SceneManager.Get<MusicService>(), service => service.Init());
         Share(SceneManager.Get<AmbientService>());
         Share(SceneManager.Get<VibrationService>(), service => service.Init());
+        Share(SceneManager.Get<ShopService>());
         Share(SceneManager.Get<UiService>());
         Share(SceneManager.Get<HudService>(includeInactive: true));
         Share(SceneManager.Get<WorldSpaceUiService>());
