@@ -1,3 +1,5 @@
+using OutsideServices;
+
 namespace Content;
 
 /// <summary>The whole game, as a host takes it: its scenes and its authored assets.</summary>
@@ -19,6 +21,7 @@ public static class CubefoldGame
         {
             [StaticData.ResourcePath] = () => StaticDataTuning.Create(TemplateCatalog.Lookup(), isDeveloperBuild),
             [RuntimeConfig.ResourcePath] = () => new RuntimeConfig(BuildVersion: "1"),
+            [LocalTermsDialog.ResourcePath] = () => (Func<TermsPanel>)TermsDialogView.Build,
         };
 
         return new GameDefinition(Name, typeof(CubefoldGame).Assembly.GetName().Version!.ToString(2), scenes, assets);

@@ -60,12 +60,12 @@ public sealed class SdkStartUpTests
     {
         using var game = GameRun.Boot();
 
-        game.Frames(6, seconds: 0.3f);
+        game.Frames(3, seconds: 1);
         game.Wait(40);
 
         Assert.Collection(
             game.Events().Where(line => line.StartsWith("tech_check", StringComparison.Ordinal)),
-            first => Assert.Matches(@"{'fps':'(59\.9\d*|60[.\d]*)','fpsDrops':[34]}", first),
+            first => Assert.Matches(@"{'fps':'(59\.9\d*|60[.\d]*)','fpsDrops':3}", first),
             second => Assert.EndsWith("'fpsDrops':0}", second));
     }
 

@@ -13,6 +13,7 @@ public static class Canvases
     public const int ConsoleOrder = 1500;
     public const int TransitionOrder = 2000;
     public const int TitleOrder = 3000;
+    public const int TermsOrder = 3100;
 
     public static Vector2 Resolution => new(1080, 1920);
 
