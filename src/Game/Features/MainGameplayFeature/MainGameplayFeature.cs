@@ -9,13 +9,20 @@ public sealed class MainGameplayFeature : IFeature
         new HybridEntitiesInitSystem(),
         new MusicAndAmbientSystem(),
         new UAUtilSystem(),
+        new PlayerInputSystem(),
         new LastSessionSystem(),
         new SaveAndLoadProgressSystem(),
         new StartResourcesSystem(),
 
         // The puzzle
+        new LevelFlowSystem(),
+        new LevelCellsSystem(),
+        new BoostersSystem(),
+        new CubeMovementSystem(),
+        new CellsActionsSystem(),
         new CellOutlineSystem(),
         new ComboPresentationSystem(),
+        new LevelTargetsSystem(),
 
         // Time, camera and tutorial
         new TimerSystem(),
@@ -48,6 +55,7 @@ public sealed class MainGameplayFeature : IFeature
         new FlashableSystem(),
 
         // The end of the frame
+        new GameplayEventCleanUpSystem(),
         new PhysicsEventsCleanUpSystem(),
         new AnimationEventCleanUpSystem(),
         new CleanupSequenceOwnerSystem(),

@@ -1,0 +1,116 @@
+namespace OurCode;
+
+/// <summary>Opens the boosters that the player has reached, and pays for and applies those that are asked for.</summary>
+public sealed class BoostersSystem : IInitSystem, IRunSystem
+{
+    private const int GoldSpriteIndex = 2;
+    private const float AnnouncerOffsetY = 95;
+    private const float PriceAnnouncerDuration = 0.7f;
+    private const float MoreCoinsAnnouncerDuration = 0.85f;
+
+    private static readonly BoosterType[] BoosterTypes =
+        Array.FindAll(Enum.GetValues<BoosterType>(), type => type != BoosterType.None);
+
+    private readonly GameplayData gameplayData = null!;
+    private readonly SaveData saveData = null!;
+    private readonly RuntimeData runtimeData = null!;
+    private readonly GameAnalyticsService analyticsService = null!;
+    private readonly EcsWorld world = null!;
+    private readonly Query<ActivateBoosterRequest> requestQuery = null!;
+    private readonly Query<BoosterActivatedEvent> activatedQuery = null!;
+    private readonly EcsPool<ActivateBoosterRequest> requests = null!;
+
+    public void Init()
+    {
+        ProcessOpenedBoosters();
+        ProcessStartBoostersCount();
+    }
+
+    public void Run()
+    {
+        activatedQuery.RemoveAllEntities();
+        ProcessActivateBoosterRequests();
+    }
+
+    private void ProcessOpenedBoosters()
+    {
+        saveData.OpenedBoosters.Clear();
+        saveData.OpenedBoosters.AddRange(
+            BoosterTypes.Where(type => saveData.LevelIndex >= gameplayData.Boosters[type].OpenedAtLevelIndex));
+    }
+
+    private void ProcessStartBoostersCount()
+    {
+        if (saveData.IsStartBoostersGiven)
+        {
+            return;
+        }
+
+        foreach (var type in BoosterTypes)
+        {
+            runtimeData.Boosters[type] = gameplayData.Boosters[type].StartCount;
+        }
+
+        saveData.IsStartBoostersGiven = true;
+    }
+
+    private void ProcessActivateBoosterRequests()
+    {
+        foreach (var entity in requestQuery)
+        {
+            var request = requests.Get(entity);
+            Activate(request.BoosterType, request.AnnouncerPosition);
+            world.DeleteEntity(entity);
+        }
+    }
+
+    /// <summary>The stock pays first, then gold.</summary>
+    private void Activate(BoosterType type, Vector3 position)
+    {
+        var price = gameplayData.Boosters[type].Price;
+        if (runtimeData.Boosters[type] > 0)
+        {
+            runtimeData.Boosters[type]--;
+            ApplyBoosterEffect(type);
+        }
+        else if (runtimeData.Resources.TryDecrementResourceValue(ResourceType.Gold, price))
+        {
+            ApplyBoosterEffect(type);
+            AnnouncerHelper.ShowAnnouncer(
+                position, $"-{price} <sprite={GoldSpriteIndex}>", AnnouncerOffsetY, PriceAnnouncerDuration, false);
+        }
+        else
+        {
+            AnnouncerHelper.ShowAnnouncer(
+                position, AnnouncerType.MoreCoins, AnnouncerOffsetY, MoreCoinsAnnouncerDuration, false);
+        }
+    }
+
+    private void ApplyBoosterEffect(BoosterType type)
+    {
+        switch (type)
+        {
+            case BoosterType.Rewind:
+                RequestUndo();
+                break;
+            case BoosterType.ExtraColumn:
+                world.NewEntity(new AddExtraColumnRequest());
+                break;
+        }
+
+        var used = runtimeData.Gameplay.LevelUsedBoosters;
+        used[type] = used.GetValueOrDefault(type) + 1;
+        new LevelAnalytics(analyticsService, saveData.LevelNumber).TrackBoosterUsed(type);
+        world.NewEntity(new BoosterActivatedEvent { BoosterType = type });
+    }
+
+    private void RequestUndo()
+    {
+        if (runtimeData.Gameplay.SelectedCellsColumnIndex != RuntimeGameplayStateData.NoColumn)
+        {
+            world.NewEntity(new UnselectCellsColumnRequest { IsFast = true });
+        }
+
+        world.NewEntity(new UndoRequest());
+    }
+}

@@ -1,0 +1,73 @@
+namespace OurCode;
+
+// A column as a stack: what goes on it, what comes off it, and which cell is marked as its top.
+public sealed partial class CellsActionsSystem
+{
+    private bool TryGetColumn(int columnIndex, string error, out int column)
+    {
+        column = cellsLogic.GetCellsColumnEntity(columnIndex);
+        if (column == EcsEntity.None)
+        {
+            Log.Error(error);
+        }
+
+        return column != EcsEntity.None;
+    }
+
+    private Vector3 GetNextSlotPosition(int column) => cellsLogic.GetSlotPosition(column, columns.Get(column).Cells.Count);
+
+    /// <summary>Whether the level hides the number in the slot above the column's top.</summary>
+    private bool IsNextSlotHidden(int column)
+    {
+        var (index, row) = (columns.Get(column).Index, columns.Get(column).Cells.Count);
+        return row < Gameplay.HiddenNumbers.GetLength(1) && Gameplay.HiddenNumbers[index, row];
+    }
+
+    private void PushCube(int column, int cube)
+    {
+        var stack = columns.Get(column).Cells;
+        cellsLogic.UpdateCubeCellPositionY(cube, cellsLogic.GetCellsColumnStartPosition(column).Y, stack.Count);
+        cells.Get(cube).IsLast = true;
+        stack.Add(world.Pack(cube));
+    }
+
+    private int PopCell(int column)
+    {
+        var top = GetTopCell(column);
+        var stack = columns.Get(column).Cells;
+        stack.RemoveAt(stack.Count - 1);
+        return top;
+    }
+
+    private int GetTopCell(int column) => cellsLogic.GetLastCubeEntityInCellsColumn(columns.Get(column));
+
+    /// <summary>Tells the column's top that it is about to be covered.</summary>
+    private void ProcessCurrentLast(int column)
+    {
+        var top = GetTopCell(column);
+        if (top != EcsEntity.None)
+        {
+            cells.Get(top).IsLast = false;
+            Raise(CellChangeType.BecameNotLast, top);
+        }
+    }
+
+    /// <summary>Tells the column's top that it has been uncovered.</summary>
+    private void MakeCellLastIfNeeded(int column)
+    {
+        var top = GetTopCell(column);
+        if (top == EcsEntity.None || cells.Get(top).IsLast)
+        {
+            return;
+        }
+
+        ref var cell = ref cells.Get(top);
+        cell.IsLast = true;
+        if (!cell.IsLockedByChain && !unlockedEvents.Has(top))
+        {
+            cell.BecameLastFeedback?.Play();
+        }
+
+        Raise(CellChangeType.BecameLastFinished, top);
+    }
+}
