@@ -32,7 +32,10 @@ public static class ShopTuning
             new(ShopItemId.SkinPumpkin, "Pumpkin", Icon: null, Price: 250, PriceType.Roulette),
             new(ShopItemId.SkinSparrow, "Sparrow", Icon: null, Price: 3, PriceType.RewardedVideo),
         ]),
-        SoftCurrencySkinsPrices = new([new(ShopPageId.SkinsSoftCurrencyFirstPage, [250, 400, 600], AdsBonusValue: 100)]),
+        SoftCurrencySkinsPrices = new(
+        [
+            new(ShopPageId.SkinsSoftCurrencyFirstPage, RouletteSpinPrices: [250, 400, 600], AdsBonusValue: 100),
+        ]),
         SkinsByAdsPrices = new([new(ShopItemId.SkinSparrow, AdsCount: 3)]),
     };
 

@@ -37,7 +37,7 @@ public sealed record AttributedPurchase(double Revenue, string Currency, string 
 
 public sealed record PartnerOption(string Partner, string Key, string Value);
 
-/// <summary>What may be passed on to partners. With no <paramref name="IsEnabled"/>, that switch stays as it is.</summary>
+/// <summary>What may be passed on to partners. A null <paramref name="IsEnabled"/> changes nothing.</summary>
 public sealed record PartnerSharing(bool? IsEnabled, IReadOnlyList<PartnerOption> Options);
 
 /// <summary>A service that ties installations and what follows them to advertisements.</summary>

@@ -13,7 +13,8 @@ public sealed class LocalReportAnalytics : IReportAnalytics
         Activated?.Invoke();
     }
 
-    public void ReportEvent(string name, string json) => journal.Write("event", new() { ["name"] = name, ["json"] = json });
+    public void ReportEvent(string name, string json) =>
+        journal.Write("event", new() { ["name"] = name, ["json"] = json });
 
     public void ReportAdRevenue(AdRevenue adRevenue) => journal.Write("adRevenue", new()
     {

@@ -23,4 +23,8 @@ public sealed class AdsFailInfo
 }
 
 /// <summary>An ad that was shown, and what it earned in US dollars.</summary>
-public sealed record ImpressionData(double Revenue, QuarvoAdFormat AdFormat, string NetworkName, string AdUnitIdentifier);
+public sealed record ImpressionData(
+    double Revenue,
+    QuarvoAdFormat AdFormat,
+    string NetworkName,
+    string AdUnitIdentifier);

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace QuarvoSdk.Settings;
 
-/// <summary>The SDK's settings, read from the files under <c>Quarvo/</c>, and what the player has consented to.</summary>
+/// <summary>The SDK's settings, read from the files under <c>Quarvo/</c>, and the player's consent.</summary>
 public sealed class QuarvoSdkSettings
 {
     public const string SETTING_RESOURCES_PATH = "Quarvo/QuarvoSdkSettings";

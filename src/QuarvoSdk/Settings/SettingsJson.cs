@@ -13,7 +13,8 @@ internal static class SettingsJson
 
     /// <summary>Null when there is no such file.</summary>
     public static T? Load<T>(string resourcePath)
-        where T : class => Resources.ReadText($"{resourcePath}.json") is { } file ? Parse<T>(file.Text, file.Path) : null;
+        where T : class =>
+        Resources.ReadText($"{resourcePath}.json") is { } file ? Parse<T>(file.Text, file.Path) : null;
 
     public static T Parse<T>(string json, string source)
         where T : class

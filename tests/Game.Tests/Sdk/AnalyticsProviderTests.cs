@@ -24,9 +24,12 @@ public sealed class AnalyticsProviderTests
         });
         game.Frames();
 
-        Assert.Equal("odd {'int':3,'double':0.5,'float':'1.5','bool':'True','enum':'Banner','none':''}", game.Events()[^1]);
         Assert.Equal(
-            "{'call':'event','name':'odd','json':'{'int':3,'double':0.5,'float':1.5,'bool':true,'enum':2,'none':null}'}",
+            "odd {'int':3,'double':0.5,'float':'1.5','bool':'True','enum':'Banner','none':''}",
+            game.Events()[^1]);
+        Assert.Equal(
+            "{'call':'event','name':'odd',"
+                + "'json':'{'int':3,'double':0.5,'float':1.5,'bool':true,'enum':2,'none':null}'}",
             game.Journal("reports")[^1]);
         Assert.Equal(["{'call':'activate'}"], game.Journal("social"));
         Assert.Equal(attributed, game.Journal("attribution").Count);
@@ -52,7 +55,9 @@ public sealed class AnalyticsProviderTests
 
         Assert.StartsWith("{'call':'revenue','priceMicros':4100000,'currency':'EUR'", game.Journal("reports")[^1]);
         Assert.Equal("{'call':'event','name':'fb_mobile_purchase'}", game.Journal("social")[^1]);
-        Assert.EndsWith($"'revenue':4.1,'currency':'EUR','transactionId':'{attributedId}'}}", game.Journal("attribution")[^1]);
+        Assert.EndsWith(
+            $"'revenue':4.1,'currency':'EUR','transactionId':'{attributedId}'}}",
+            game.Journal("attribution")[^1]);
     }
 
     [Fact]
@@ -81,7 +86,7 @@ public sealed class AnalyticsProviderTests
         game.ExpectError("[Quarvo] Error on sending event to analytics...");
         game.ExpectError("[Quarvo] b refuses");
         List<string> calls = [];
-        var analytics = new QuarvoAnalytics(new Recorder("a", calls), new Recorder("b", calls), new Recorder("c", calls));
+        var analytics = new QuarvoAnalytics([.. "abc".Select(name => new Recorder(name, calls))]);
         analytics.LevelFailed("stuck", new QuarvoAnalytics.SmallContext(0, 0, 1, "First", 0));
         analytics.AppLaunched();
         Assert.True(analytics.IsInitialized());
@@ -93,14 +98,14 @@ public sealed class AnalyticsProviderTests
         Assert.Equal(["a app_launched ", "b app_launched ", "c app_launched "], calls[1..]);
     }
 
-    private sealed class Recorder(string name, List<string> calls) : IQuarvoAnalyticsService
+    private sealed class Recorder(char name, List<string> calls) : IQuarvoAnalyticsService
     {
         public void Initialize(QuarvoSdkSettings settings, Action? onEnd) { }
 
         public bool isInitialized() => true;
 
         public void TrackEvent(string eventName, IReadOnlyDictionary<string, object?> values) =>
-            calls.Add(name == "b" && eventName == QuarvoEvents.LevelFailed
+            calls.Add(name == 'b' && eventName == QuarvoEvents.LevelFailed
                 ? throw new InvalidOperationException("b refuses")
                 : $"{name} {eventName} {values.GetValueOrDefault("time")}");
     }

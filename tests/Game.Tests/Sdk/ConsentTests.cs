@@ -18,11 +18,12 @@ public sealed class ConsentTests
     [InlineData(false, "1111", null, false, false)]
     [InlineData(false, null, true, true, true)]
     public void In_the_EEA_the_form_decides_and_elsewhere_the_terms(
-        bool isEea, string? purposes, bool? terms, bool userData, bool personalization)
+        bool isEea, string? form, bool? terms, bool userData, bool personalization)
     {
-        var settings = new QuarvoSdkSettings { Eeu = isEea, CmpPurposeString = purposes, TermsOfServiceConsent = terms };
+        var settings = new QuarvoSdkSettings { Eeu = isEea, CmpPurposeString = form, TermsOfServiceConsent = terms };
 
-        Assert.Equal((userData, personalization), (settings.GetAdUserDataConsent(), settings.GetAdPersonalizationConsent()));
+        Assert.Equal(userData, settings.GetAdUserDataConsent());
+        Assert.Equal(personalization, settings.GetAdPersonalizationConsent());
     }
 
     [Fact]

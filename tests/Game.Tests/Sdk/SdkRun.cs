@@ -11,7 +11,7 @@ internal static class SdkRun
 
     public static bool HasLogged(this GameRun game, string text) => game.LogLines.Any(line => line.Contains(text));
 
-    /// <summary>The lines of a stand-in's journal, without their times, with single quotes for easier reading.</summary>
+    /// <summary>The lines of a stand-in's journal, without their times, in single quotes for legibility.</summary>
     public static List<string> Journal(this GameRun game, string name) => [.. game.Entries(name).Select(Describe)];
 
     /// <summary>The events that reached the service with typed parameters: each name, then any parameters.</summary>

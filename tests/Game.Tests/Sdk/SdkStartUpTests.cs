@@ -78,7 +78,7 @@ public sealed class SdkStartUpTests
         using var game = GameRun.Boot(run =>
         {
             run.SetSdkSettings("AppmetricaSettings", new { androidKey = "secret-key" });
-            run.SetSdkSettings("AdjustSettings", new { androidAppToken = "secret-app", androidEventTokensJson = tokens });
+            run.SetSdkSettings("AdjustSettings", new { androidAppToken = "secret", androidEventTokensJson = tokens });
         });
         game.ExpectError("Adjust is NOT initialized");
         game.ExpectError("[Quarvo SDK] Stack: ");

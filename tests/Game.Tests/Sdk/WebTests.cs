@@ -25,7 +25,7 @@ public sealed class WebTests : IDisposable
     [InlineData("200 <html>", true, "200 <html>", 20)]
     [InlineData(Down, true, Down, 20)]
     [InlineData(Silence, true, Silence, 20)]
-    public void Online_the_game_starts_whatever_the_servers_reply(string eea, bool isEea, string config, int bannerStart)
+    public void Online_the_game_starts_whatever_the_servers_reply(string eea, bool isEea, string config, int banner)
     {
         (server.Replies[Page], server.Replies[Eea], server.Replies[Config]) = ("200 hello", eea, config);
         using var game = Launch();
@@ -37,7 +37,7 @@ public sealed class WebTests : IDisposable
 
         Assert.Equal(eea == Silence ? 3 : 0, lookupSeconds, tolerance: 0.05);
         Assert.Equal([Page, Eea, Config], server.Requests.Distinct());
-        Assert.Equal(bannerStart, Shared<RemoteConfigsService>.Get().BannerStart);
+        Assert.Equal(banner, Shared<RemoteConfigsService>.Get().BannerStart);
         Assert.Contains(game.Journal("attribution"), line => line.Contains($"'eea':'{(isEea ? 1 : 0)}'"));
         Assert.Equal("app_launched", game.Events()[0]);
         Assert.False(game.HasLogged("Some operations with timeout"));

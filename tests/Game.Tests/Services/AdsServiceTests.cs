@@ -10,11 +10,14 @@ public sealed class AdsServiceTests
     [InlineData(false, 5, 9, 9)]
     [InlineData(true, 5, 7, 5)]
     [InlineData(true, 0, 7, null)]
-    public void A_new_player_is_left_in_peace_for_longer(bool isReturning, int bannerStart, int interstitialAt, int? bannerAt)
+    public void A_new_player_is_left_in_peace_for_longer(
+        bool isReturning, int bannerStart, int interstitialAt, int? bannerAt)
     {
         using var game = GameRun.Boot(run => File.WriteAllText(
             run.DataFile("RemoteConfig.json"),
-            $$"""{"first_interstitial_show_delay": 9, "interstitial_show_delay": 7, "banner_start": {{bannerStart}}}"""));
+            $$"""
+            {"first_interstitial_show_delay": 9, "interstitial_show_delay": 7, "banner_start": {{bannerStart}}}
+            """));
         if (isReturning)
         {
             game.SaveData.TotalPlayTime = 3;
@@ -24,7 +27,8 @@ public sealed class AdsServiceTests
         for (var second = 1; second <= 10; second++)
         {
             game.Wait(1);
-            Assert.Equal((second >= interstitialAt, second >= bannerAt), (Ads.CanShowInterstitial(), game.HasLogged(ShowBanner)));
+            Assert.Equal(second >= interstitialAt, Ads.CanShowInterstitial());
+            Assert.Equal(second >= bannerAt, game.HasLogged(ShowBanner));
         }
 
         Assert.Equal(bannerAt is null, game.HasLogged("[~ADS~] Hide banner"));
@@ -64,5 +68,40 @@ public sealed class AdsServiceTests
 
         Assert.Equal(["True", "finished"], calls);
         Assert.Equal(1, game.SaveData.RewardAdsCount);
+    }
+
+    [Fact]
+    public void Room_is_made_for_the_banner_once_however_many_levels_are_entered()
+    {
+        using var game = GameRun.Launch();
+        game.Frames();
+        var hud = SceneManager.Get<HudService>(includeInactive: true).Owner;
+        BannerLayout[] layouts = [new BannerLayout(100), new BankBannerLayout(100), new UpgradesBannerLayout(100)];
+        var rects = layouts.Select(layout => hud.AddChild(new UiRect("Part", layout) { IsActive = false })).ToList();
+
+        game.WaitForLevel();
+        Shared<GameController>.Get().ChangeGameMode(GameMode.MainGameplay, TransitionMode.WithFade);
+        game.WaitForLevel();
+
+        Assert.Equal([(-50, 100), (100, -100), (100, 0)], rects.Select(rect => (rect.OffsetMin.Y, rect.SizeDelta.Y)));
+    }
+
+    [Fact]
+    public void An_ads_button_is_off_from_its_click_until_the_video_fails_or_it_is_shown_again()
+    {
+        using var game = GameRun.Boot();
+        var (button, spinner) = (new Button(), new SceneObject("Spinner"));
+        var adsButton = new AdsButton(button, [new(AdsButton.StateType.WatchAds, spinner)]);
+        var root = SceneManager.Spawn(new UiRect("Offer", button, adsButton));
+
+        foreach (var release in new Action[] { Ads.ReportRewardedVideoFailed, () => root.IsActive = false })
+        {
+            ((IPointerHandler)button).OnPointerClick();
+            Assert.Equal((false, true), (button.IsInteractable, spinner.IsActive));
+
+            release();
+            root.IsActive = true;
+            Assert.Equal((true, false), (button.IsInteractable, spinner.IsActive));
+        }
     }
 }

@@ -11,7 +11,8 @@ public sealed class RemoteConfigTests
     [InlineData("[1]", 0)]
     [InlineData("""{"levels_pack_index": 2}""", 0, true)]
     [InlineData("""{"levels_pack_index": -1}""", 0, true)]
-    public void The_file_chooses_the_level_pack_and_nonsense_leaves_the_default(string json, int pack, bool isError = false)
+    public void The_file_chooses_the_level_pack_and_nonsense_leaves_the_default(
+        string json, int pack, bool isError = false)
     {
         using var game = Boot(json);
         game.ExpectError("There is no levels pack with index");
@@ -24,7 +25,8 @@ public sealed class RemoteConfigTests
     [Fact]
     public void The_values_in_force_are_reported_to_one_service_only()
     {
-        using var game = Boot("""{"is_interstitial_enabled": false, "interstitial_show_delay": 9, "banner_start": true}""");
+        using var game = Boot(
+            """{"is_interstitial_enabled": false, "interstitial_show_delay": 9, "banner_start": true}""");
 
         Assert.Equal(
             [

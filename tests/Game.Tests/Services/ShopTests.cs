@@ -92,7 +92,8 @@ public sealed class ShopTests
         foreach (var (watched, bought) in new[] { (1, 0), (2, 0), (0, 1), (0, 1) })
         {
             Shop.UpdateShopItemsByAdsProgress(ShopItemId.SkinSparrow);
-            Assert.Equal((watched, bought), (Settings.ShopItemsByAdsProgress.Values.Sum(), Settings.BoughtShopItemsIds.Count));
+            Assert.Equal(watched, Settings.ShopItemsByAdsProgress.Values.Sum());
+            Assert.Equal(bought, Settings.BoughtShopItemsIds.Count);
         }
     }
 

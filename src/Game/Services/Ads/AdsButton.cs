@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>A button that offers a rewarded video. It shows different content in each state, and is clicked once.</summary>
+/// <summary>A button that offers a rewarded video. A click switches it off until it is shown again.</summary>
 public sealed class AdsButton(Button button, IReadOnlyList<AdsButton.ContentData> contents) : Component
 {
     private AdsService? adsService;

@@ -37,6 +37,8 @@ public sealed class AdsService : Component
 
     private static bool IsBannerEnabled => Configs.BannerStart > 0;
 
+    private bool IsGameModeRunning => gameController.CurrentGameMode is not (GameMode.None or GameMode.Switching);
+
     public void Init()
     {
         if (IsInited)
@@ -135,7 +137,7 @@ public sealed class AdsService : Component
 
     protected override void OnUpdate()
     {
-        if (!IsInited || isInterstitialInProgress || gameController.CurrentGameMode is GameMode.None or GameMode.Switching)
+        if (!IsInited || !IsGameModeRunning || isInterstitialInProgress)
         {
             return;
         }
@@ -155,7 +157,8 @@ public sealed class AdsService : Component
     {
         if (BannerLayouts.Count == 0)
         {
-            BannerLayouts.AddRange(Shared<HudService>.Get().Owner.FindAllInChildren<BannerLayout>(includeInactive: true));
+            var hud = Shared<HudService>.Get().Owner;
+            BannerLayouts.AddRange(hud.FindAllInChildren<BannerLayout>(includeInactive: true));
             BannerLayouts.ForEach(layout => layout.AddOffset());
         }
     }

@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Where a store for real-money products plugs in. With none, no product has a price or is ever sold.</summary>
+/// <summary>Where a store for real-money products plugs in. With none, nothing has a price or is sold.</summary>
 public sealed class PurchaseService : Component
 {
     private Action<bool>? purchaseComplete;

@@ -4,7 +4,7 @@ using QuarvoSdk.Settings;
 
 namespace OurCode;
 
-/// <summary>The values that can be changed without a new release: the level pack, and the ads' timings in seconds.</summary>
+/// <summary>What can be changed without a new release: the level pack, and the ads' timings in seconds.</summary>
 public sealed class RemoteConfigsService(
     bool isEnableDefault = false,
     int currentLevelsPackIndex = 0,

@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Holds the shop's items, routes each purchase by its cost, and runs the timers of items that come back.</summary>
+/// <summary>Holds the shop's items, routes each purchase by its cost, and runs the items' reset timers.</summary>
 public sealed class ShopService(string resourcePath = ShopService.DefaultResourcePath) : Component
 {
     public const string DefaultResourcePath = "Data/ShopItems";
@@ -105,10 +105,11 @@ public sealed class ShopService(string resourcePath = ShopService.DefaultResourc
     {
         foreach (var item in Resources.LoadAll<BaseShopItem>(resourcePath))
         {
-            ShopItemsSet.Add(item.ShopItemType, item);
-            if (item.IsResettable && settingsData.FreeOpenedShopItemsTime.TryGetValue(item.ShopItemType, out var openedAt))
+            var type = item.ShopItemType;
+            ShopItemsSet.Add(type, item);
+            if (item.IsResettable && settingsData.FreeOpenedShopItemsTime.TryGetValue(type, out var openedAt))
             {
-                ResumeTimer(item.ShopItemType, TimeSpan.FromHours(item.ResetTimerInHour) - (Time.UtcNow - openedAt));
+                ResumeTimer(type, TimeSpan.FromHours(item.ResetTimerInHour) - (Time.UtcNow - openedAt));
             }
         }
     }

@@ -89,7 +89,7 @@ public sealed class AdjustProvider(IAttribution service, IReportAnalytics attrib
             ("ad_personalization", settings.GetAdPersonalizationConsent()),
             ("ad_user_data", settings.GetAdUserDataConsent()),
         ];
-        var options = consents.Select(consent => new PartnerOption(ConsentPartner, consent.Key, consent.IsGiven ? "1" : "0"));
+        var options = consents.Select(one => new PartnerOption(ConsentPartner, one.Key, one.IsGiven ? "1" : "0"));
         service.TrackPartnerSharing(new PartnerSharing(IsEnabled: null, [.. options]));
         foreach (var (key, isGiven) in consents)
         {

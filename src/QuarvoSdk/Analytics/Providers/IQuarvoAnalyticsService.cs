@@ -3,7 +3,7 @@ using QuarvoSdk.Settings;
 
 namespace QuarvoSdk.Analytics;
 
-/// <summary>Speaks to one outside service. A provider leaves out the operations that its service has no use for.</summary>
+/// <summary>Speaks to one outside service. A provider leaves out the operations that it has no use for.</summary>
 public interface IQuarvoAnalyticsService
 {
     /// <param name="onEnd">Called when the service has started: possibly later, and on any thread.</param>

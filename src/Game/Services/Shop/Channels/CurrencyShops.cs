@@ -2,7 +2,7 @@ using static OurCode.PurchaseResult;
 
 namespace OurCode;
 
-/// <summary>A shop for a currency. None is tied to the wallet, so each refuses loudly rather than give items away.</summary>
+/// <summary>A shop for a currency. None is tied to the wallet, so each throws rather than give items away.</summary>
 public abstract class CurrencyShop<TCost> : Shop
     where TCost : BaseCostValue
 {

@@ -2,7 +2,7 @@ using OutsideServices;
 
 namespace OurCode;
 
-/// <summary>Starts the platform's online services in the background. The game goes on whether or not they come up.</summary>
+/// <summary>Starts the platform's online services in the background. The game does not need them.</summary>
 public sealed class InitEngineServices() : BaseInitOperation(isAsync: true)
 {
     protected override IEnumerator<Wait> ExecuteOverTime(InitOperationsProgress progress)
