@@ -21,6 +21,7 @@ public sealed class MainGameplayFeature : IFeature
         new CubeMovementSystem(),
         new CellsActionsSystem(),
         new CellOutlineSystem(),
+        new CellPresentationSystem(),
         new ComboPresentationSystem(),
         new LevelTargetsSystem(),
 
