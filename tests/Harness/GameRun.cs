@@ -44,9 +44,15 @@ public sealed partial class GameRun : IDisposable
 
     /// <summary>Starts the game without running a frame.</summary>
     /// <param name="arrange">Puts files and assets in place first.</param>
-    public static GameRun Launch(Action<GameRun>? arrange = null, bool isDeveloperBuild = false)
+    /// <param name="hasTutorial">Keeps the tutorial, which holds saving back while it speaks on the first two levels.</param>
+    public static GameRun Launch(Action<GameRun>? arrange = null, bool isDeveloperBuild = false, bool hasTutorial = false)
     {
         var run = new GameRun(isDeveloperBuild);
+        if (!hasTutorial)
+        {
+            run.ReplaceTutorial();
+        }
+
         arrange?.Invoke(run);
         run.Host.Start(run.game);
         return run;
@@ -54,12 +60,23 @@ public sealed partial class GameRun : IDisposable
 
     /// <summary>Starts the game and runs it until its first level takes input.</summary>
     /// <inheritdoc cref="Launch"/>
-    public static GameRun Boot(Action<GameRun>? arrange = null, bool isDeveloperBuild = false)
+    public static GameRun Boot(Action<GameRun>? arrange = null, bool isDeveloperBuild = false, bool hasTutorial = false)
     {
-        var run = Launch(arrange, isDeveloperBuild);
+        var run = Launch(arrange, isDeveloperBuild, hasTutorial);
         run.WaitForLevel();
         return run;
     }
+
+    /// <summary>Gives the level scene these sequences in place of the tutorial's; with none, every level is free play.</summary>
+    public void ReplaceTutorial(params Func<SceneObject>[] sequences) => Scenes[1] = Scenes[1] with
+    {
+        Build = () =>
+        {
+            var narrative = new SceneObject("Narrative", new NarrativeData());
+            Array.ForEach(sequences, sequence => narrative.AddChild(sequence()));
+            return LevelScene.Build().Select(root => root.Name == narrative.Name ? narrative : root);
+        },
+    };
 
     public string DataFile(string name) => Path.Combine(Host.DataFolder, name);
 
@@ -68,7 +85,7 @@ public sealed partial class GameRun : IDisposable
         for (var i = 0; i < count; i++)
         {
             Host.Frame(seconds);
-            if (Host.App.ExitCode != 0)
+            if (!Host.App.IsRunning)
             {
                 FailOnErrors();
             }

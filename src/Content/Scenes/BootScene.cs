@@ -23,6 +23,7 @@ public static class BootScene
         yield return new UiRect("WorldSpaceUi", new WorldSpaceUiService());
         yield return Hud.Build(uiCamera);
         yield return Screens.Build(uiCamera, audio, isDeveloperBuild);
+        yield return TutorialProps.Stage(mainCamera, uiCamera);
         yield return fade.Owner;
         yield return loading.Owner;
         yield return TitleScreenView.Build(uiCamera);

@@ -12,6 +12,7 @@ public static class LevelScene
         yield return poolsRoot;
         yield return Board();
         yield return CameraSettings();
+        yield return TutorialScript.Build();
         yield return new SceneObject("Gameplay", new EcsGameplayController(root, poolsRoot));
     }
 

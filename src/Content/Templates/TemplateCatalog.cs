@@ -25,6 +25,8 @@ public static class TemplateCatalog
         new(PrefabId.VfxCubeSelected, "Effects/Selected", BoardEffects.Selected, 2),
         new(PrefabId.VfxCubeBecameLast, "Effects/BecameLast", BoardEffects.BecameLast, 4),
         new(PrefabId.VfxCubeUnlocked, "Effects/Unlocked", BoardEffects.Unlocked, 12),
+        new(PrefabId.WorldUiTutorialFinger, "Tutorial/WorldFinger", TutorialProps.WorldFinger, 1),
+        new(PrefabId.UiTutorialFinger, "Tutorial/UiFinger", TutorialProps.UiFinger, 0),
     ];
 
     public static IEnumerable<KeyValuePair<string, Func<object>>> Assets =>

@@ -10,6 +10,7 @@ public static class UiTuning
         Boosters = Boosters(),
         Combo = Combo(),
         PopupText = PopupText(),
+        Tutorial = TutorialProps.Tuning(),
         Win = Win(),
     };
 

@@ -29,6 +29,7 @@ public sealed class MainGameplayFeature : IFeature
         new TimerSystem(),
         new CameraSystem(),
         new CameraShakeSystem(),
+        new NarrativeSystem(),
 
         // Movement and the UI
         new SpeedModifierSystem(),

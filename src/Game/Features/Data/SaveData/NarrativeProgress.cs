@@ -12,6 +12,18 @@ public sealed class NarrativeProgress
     [JsonIgnore]
     public HashSet<QuestId> CompletedQuestsIds { get; } = [];
 
+    /// <summary>Reads as none once the scene of the sequence has been unloaded.</summary>
+    [JsonIgnore]
+    public NarrativeSequence? ActiveSequence
+    {
+        get => field.Exists() ? field : null;
+        set;
+    }
+
+    /// <summary>A level ended in the middle of a sequence, and so was not saved.</summary>
+    [JsonIgnore]
+    public bool IsSaveHeldBack { get; set; }
+
     [JsonIgnore]
     public int CurrentActionIndex { get; set; }
 

@@ -17,6 +17,8 @@ public sealed class UiData : DataSection
 
     public required PopupTextData PopupText { get; init; }
 
+    public required TutorialData Tutorial { get; init; }
+
     public required WinUiData Win { get; init; }
 
     public CustomCursorData CustomCursor { get; init; } = new();

@@ -97,6 +97,7 @@ public sealed class EcsGameplayController(SceneObject root, SceneObject poolsRoo
         var sceneDataProvider = SceneManager.Get<SceneDataProvider>();
         sceneDataProvider.Init();
         Shared<SceneDataProvider>.Set(sceneDataProvider);
+        Shared<NarrativeData>.Set(SceneManager.Find<NarrativeData>());
     }
 
     private static EcsRunner BuildWorld()

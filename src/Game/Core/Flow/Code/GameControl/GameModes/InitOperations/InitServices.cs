@@ -22,6 +22,10 @@ public sealed class InitServices() : BaseInitOperation(isExpensive: true)
         Share(SceneManager.Get<HudService>(includeInactive: true));
         Share(SceneManager.Get<WorldSpaceUiService>());
         Share(SceneManager.Get<UiCollectCurrencyService>());
+        Share(SceneManager.Get<NarrativeInputLocker>(includeInactive: true));
+        Share(SceneManager.Get<WorldUiTutorialCamera>(includeInactive: true));
+        Share(SceneManager.Get<WorldUiTutorialOverlay>(includeInactive: true));
+        Share(SceneManager.Get<UiTutorialOverlay>(includeInactive: true));
 
         Shared<HudService>.Get().Init();
         Shared<UiService>.Get().Init();

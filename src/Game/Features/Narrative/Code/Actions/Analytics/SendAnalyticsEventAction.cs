@@ -1,0 +1,12 @@
+namespace OurCode;
+
+public sealed class SendAnalyticsEventAction : NarrativeAction
+{
+    public string? AnalyticsEvent;
+
+    public override bool Execute()
+    {
+        AnalyticsHelper.SendEvent(AnalyticsEvent);
+        return true;
+    }
+}
