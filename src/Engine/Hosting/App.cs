@@ -86,11 +86,11 @@ public sealed class App
 
         var hooks = Hooks.Current;
         Input.BeginFrame();
-        SceneManager.RunPendingOperations();
         hooks.RunFirstFrames();
         RunFixedSteps(hooks);
         UiEventSystem.Current?.DeliverPointerEvents();
         hooks.Update.Run();
+        SceneManager.RunPendingOperations();
         Routine.ResumeAll();
         mainThread.RunQueued();
         Timeline.AdvanceAll(Time.Delta);

@@ -1,6 +1,6 @@
 namespace Engine.Scenes;
 
-/// <summary>A load or an unload of a scene, carried out at the start of the next frame.</summary>
+/// <summary>A load or an unload of a scene, carried out just before the routines are next resumed.</summary>
 public sealed class SceneOperation
 {
     private readonly string description;

@@ -25,6 +25,7 @@ public static class TitleScreenView
         root.Add(new Animator(new AnimationClip("Hide", 0.3f)
             .FadeOut(root.Add(new CanvasGroup()))
             .Animate(Channel.Scale(emblem), Curve.From(1).To(1.15f, at: 0.3f, Ease.InQuad))));
+        root.Add(new GameVersionLabel(version));
         root.Add(new TitleScreen(points, Palette.Gold));
         return root;
     }
