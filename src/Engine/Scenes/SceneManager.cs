@@ -70,7 +70,7 @@ public static class SceneManager
 
     internal static void RunPendingOperations()
     {
-        for (var left = Pending.Value.Count; left > 0; left--)
+        while (Pending.Value.TryPeek(out var next) && next.RequestFrame < Time.FrameCount)
         {
             Pending.Value.Dequeue().Run();
         }

@@ -1,6 +1,6 @@
 namespace Engine.Scenes;
 
-/// <summary>A load or an unload of a scene, carried out just before the routines are next resumed.</summary>
+/// <summary>A load or an unload of a scene, carried out in the next frame, just before its routines.</summary>
 public sealed class SceneOperation
 {
     private readonly string description;
@@ -11,6 +11,8 @@ public sealed class SceneOperation
     public event Action? Completed;
 
     public bool IsDone { get; private set; }
+
+    internal int RequestFrame { get; } = Time.FrameCount;
 
     public override string ToString() => description;
 
