@@ -12,7 +12,8 @@ public sealed class AudioTests
     public AudioTests()
     {
         group = mixer.AddGroup("Volume");
-        host.Start(new GameDefinition("Test", "1", [new("Boot", () => [stage])], new Dictionary<string, Func<object>>()));
+        SceneDefinition scene = new("Boot", () => [stage]);
+        host.Start(new GameDefinition("Test", "1", [scene], new Dictionary<string, Func<object>>()));
         host.Frame();
     }
 
@@ -75,7 +76,9 @@ public sealed class AudioTests
 
         float[] heard = [.. parts.SelectMany(part => part)];
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.015f);
-        Assert.Equal([true, true, false, true, false, true, false], parts.Select(p => p[(Rate / 10)..].Any(x => x != 0)));
+        Assert.Equal(
+            [true, true, false, true, false, true, false],
+            parts.Select(part => part[(Rate / 10)..].Any(sample => sample != 0)));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ internal static class Instruments
 {
     /// <summary>A hollow wooden block, knocked.</summary>
     public static double[] Wood(double pitch, double ring = 0.12) =>
-        Struck(pitch, ring, 0.0012, 0.5, [new(1, 1, 1), new(1.58, 0.42, 0.6), new(2.57, 0.3, 0.4), new(4.2, 0.14, 0.25)]);
+        Struck(pitch, ring, 0.0012, 0.5,
+            [new(1, 1, 1), new(1.58, 0.42, 0.6), new(2.57, 0.3, 0.4), new(4.2, 0.14, 0.25)]);
 
     public static double[] Marimba(double pitch, double ring = 0.8) =>
         Struck(pitch, ring, 0.002, 0.16, [new(1, 1, 1), new(2, 0.07, 0.6), new(4, 0.26, 0.26), new(9.2, 0.04, 0.09)]);
@@ -23,7 +24,8 @@ internal static class Instruments
 
     /// <summary>A small piece of metal, a link or a coin, hitting another.</summary>
     public static double[] Clink(double pitch, double ring = 0.16) =>
-        Struck(pitch, ring, 0.0006, 0.3, [new(1, 1, 1), new(1.47, 0.6, 0.8), new(2.09, 0.35, 0.55), new(2.9, 0.15, 0.3)]);
+        Struck(pitch, ring, 0.0006, 0.3,
+            [new(1, 1, 1), new(1.47, 0.6, 0.8), new(2.09, 0.35, 0.55), new(2.9, 0.15, 0.3)]);
 
     /// <summary>A bubble that slides quickly from one pitch to another as it bursts.</summary>
     public static double[] Pop(double from, double to, double ring = 0.16)
@@ -63,7 +65,8 @@ internal static class Instruments
         Of(held + 0.15, t =>
         {
             var overtones = 0.42 * Sine(2 * pitch * t) + 0.16 * Sine(3 * pitch * t) * Fall(t, 1.5);
-            return (Sine(pitch * t) + overtones * Fall(t, 5)) * Rise(t, 0.012) * Fall(t, 5) * Rise(held + 0.15 - t, 0.15);
+            var tone = Sine(pitch * t) + overtones * Fall(t, 5);
+            return tone * Rise(t, 0.012) * Fall(t, 5) * Rise(held + 0.15 - t, 0.15);
         });
 
     /// <summary>A slow, breathing tone that fades in and out over <paramref name="swell"/> seconds.</summary>
@@ -71,11 +74,11 @@ internal static class Instruments
         Of(held + swell, t =>
         {
             var cycles = pitch * t + 0.1 * Sine(0.7 * t + pitch);
-            var tone = Sine(cycles) + 0.3 * Sine(2.002 * cycles) + 0.12 * Sine(2.997 * cycles) + 0.04 * Sine(4 * cycles);
-            return tone * Rise(t, swell) * Rise(held + swell - t, swell);
+            var overtones = 0.3 * Sine(2.002 * cycles) + 0.12 * Sine(2.997 * cycles) + 0.04 * Sine(4 * cycles);
+            return (Sine(cycles) + overtones) * Rise(t, swell) * Rise(held + swell - t, swell);
         });
 
-    /// <summary>A soft toy horn, for the fanfare: it brightens as it speaks and then sings with a little vibrato.</summary>
+    /// <summary>A soft toy horn: it brightens as it speaks and then sings with a little vibrato.</summary>
     public static double[] Horn(double pitch, double held) =>
         Of(held + 0.12, t =>
         {
@@ -84,7 +87,7 @@ internal static class Instruments
             return loudness * Sine(cycles + 0.24 * loudness * Sine(cycles));
         });
 
-    /// <summary>A body that rings in its modes after a hit; <paramref name="thud"/> is how much of the hit is heard.</summary>
+    /// <summary>A body that rings after a hit; <paramref name="thud"/> is how much of the hit is heard.</summary>
     private static double[] Struck(double pitch, double ring, double attack, double thud, Mode[] modes)
     {
         var audible = Array.FindAll(modes, mode => mode.Ratio * pitch < 12000);

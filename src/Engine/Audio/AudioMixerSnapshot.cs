@@ -1,6 +1,6 @@
 namespace Engine.Audio;
 
-/// <summary>A mood of the mixer: a tone for some of its groups, on top of their volumes. The others sound plain.</summary>
+/// <summary>A mood of the mixer: a tone for some groups, on top of their volumes. The rest sound plain.</summary>
 public sealed class AudioMixerSnapshot(AudioMixer mixer, Dictionary<AudioMixerGroup, AudioTone> tones)
 {
     /// <summary>Blends the mixer from however it sounds now to this snapshot, in real time.</summary>

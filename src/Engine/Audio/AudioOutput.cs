@@ -124,7 +124,7 @@ public sealed class AudioOutput
         Master(block);
     }
 
-    /// <summary>Fades for a pause, and limits: a pile-up of sounds is turned down at once and comes back slowly.</summary>
+    /// <summary>Fades for a pause, and turns a pile-up of sounds down at once, to come back slowly.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Master(Span<Vector2> block)
     {

@@ -1,6 +1,6 @@
 namespace Engine.Audio;
 
-/// <summary>Plays one clip at a time. It keeps time by the real clock, whether or not there is a device to hear it on.</summary>
+/// <summary>Plays one clip at a time. It keeps time by the real clock, with or without a device.</summary>
 public sealed class AudioSource : Component
 {
     public const int DefaultPriority = 128;

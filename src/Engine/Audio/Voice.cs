@@ -12,7 +12,9 @@ internal struct Voice(AudioSource source, AudioClip clip, AudioMixerGroup group,
     private readonly int frames = clip.Samples.Length / clip.Channels;
     private int framesToWait = (int)(delay * AudioOutput.SampleRate);
     private double position;
-    private float gain = source.Volume;
+
+    // A loop does not begin in silence, so it is faded in.
+    private float gain = source.Loop ? 0 : source.Volume;
 
     /// <summary>The source that is heard; none once the voice is free.</summary>
     public AudioSource? Source { get; private set; } = source;

@@ -9,6 +9,8 @@ public static class WaveFile
     private const int FileHeaderSize = 12;
     private const int ChunkHeaderSize = 8;
     private const int FormatSize = 16;
+    private const int PcmEncoding = 1;
+    private const int BitsPerSample = 16;
 
     /// <exception cref="InvalidDataException">The file is damaged or in another format.</exception>
     public static AudioClip Decode(string name, ReadOnlySpan<byte> file)
@@ -19,7 +21,9 @@ public static class WaveFile
         }
 
         var format = FindChunk(file, "fmt "u8);
-        if (format.Length < FormatSize || ReadInt16LittleEndian(format) != 1 || ReadInt16LittleEndian(format[14..]) != 16)
+        if (format.Length < FormatSize
+            || ReadInt16LittleEndian(format) != PcmEncoding
+            || ReadInt16LittleEndian(format[14..]) != BitsPerSample)
         {
             throw new InvalidDataException("not 16-bit PCM");
         }

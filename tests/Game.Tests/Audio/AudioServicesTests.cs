@@ -64,6 +64,20 @@ public sealed class AudioServicesTests
     }
 
     [Fact]
+    public void Music_steps_back_while_a_menu_is_open()
+    {
+        using var game = GameRun.Boot();
+
+        Shared<UiService>.Get().ShowScreen(UiScreenType.Settings);
+        game.Wait(1);
+        Assert.True(Music.Group!.Tone.Decibels < 0);
+
+        Shared<UiService>.Get().HideScreen(UiScreenType.Settings);
+        game.Wait(1);
+        Assert.Equal(default, Music.Group.Tone);
+    }
+
+    [Fact]
     public void Without_its_audio_files_the_game_plays_in_silence()
     {
         using var game = GameRun.Boot(run => run.Host.Files.Hide("Audio/"));

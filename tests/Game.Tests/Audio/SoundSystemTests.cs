@@ -135,8 +135,14 @@ public sealed class SoundSystemTests
     {
         static AudioClip[] Clip(int id) => [new AudioClip($"{id}", new short[1000], channels: 1, sampleRate: 1000)];
 
-        static Sound Simple(int id, SoundChannelPriority priority, bool layers = false) =>
-            new("") { Id = id, Volume = 1, AudioClipVariants = Clip(id), Priority = priority, IsIgnoringSelfChannel = layers };
+        static Sound Simple(int id, SoundChannelPriority priority, bool layers = false) => new("")
+        {
+            Id = id,
+            Volume = 1,
+            AudioClipVariants = Clip(id),
+            Priority = priority,
+            IsIgnoringSelfChannel = layers,
+        };
 
         Sound[] sounds =
         [

@@ -3,7 +3,7 @@ using static SoundSynth.Note;
 
 namespace SoundSynth;
 
-/// <summary>The sound effects. Their pitches keep to the music's key, F major, so that play sounds like part of it.</summary>
+/// <summary>The sound effects. They keep to the music's key, F major, so that play sounds like part of it.</summary>
 internal static class Effects
 {
     public static IEnumerable<(string Name, Take Take)> All() =>
@@ -72,7 +72,8 @@ internal static class Effects
 
     private static Take FlyToTarget(double pitch) => Take.Mono()
         .Add(Whoosh(pitch, pitch * 4.5, 0.42, (int)pitch), gain: 0.25)
-        .Run([pitch, pitch * 1.125, pitch * 1.5, pitch * 2], note => Kalimba(note, 0.3), at: 0.1, step: 0.055, gain: 0.3)
+        .Run([pitch, pitch * 1.125, pitch * 1.5, pitch * 2], note => Kalimba(note, 0.3),
+            at: 0.1, step: 0.055, gain: 0.3)
         .InRoom(0.5, 0.2);
 
     private static Take Target(double pitch) => Take.Mono()

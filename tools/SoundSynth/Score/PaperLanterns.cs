@@ -2,7 +2,7 @@ using static SoundSynth.Instruments;
 
 namespace SoundSynth;
 
-/// <summary>The music: 32 lightly swung bars in F major. A tune, its answer, a bridge on bells and a quiet way home.</summary>
+/// <summary>The music, 32 swung bars in F major: a tune, its answer, a bridge on bells and a quiet way home.</summary>
 internal sealed class PaperLanterns
 {
     private const double Beat = 60.0 / 90;
@@ -121,14 +121,14 @@ internal sealed class PaperLanterns
         Play(Wood(Note.Hertz("F4"), 0.09), 6, pulse * 0.09, 0.3);
     }
 
-    /// <summary>Plays on a half-beat of the current bar as a person would: swung, and never twice quite alike.</summary>
+    /// <summary>Plays on a half-beat of the bar as a person would: swung, and never twice quite alike.</summary>
     private void Play(double[] wave, int step, double gain, double pan, double late = 0)
     {
         var beats = bar * BeatsPerBar + step / 2 + (step % 2 == 0 ? 0 : 0.56);
         take.Add(wave, beats * Beat + late + random.Between(0.02, 0.032), gain * random.Between(0.88, 1.06), pan);
     }
 
-    /// <summary>Eight bars; <c>Motion</c> and <c>Pulse</c> are the levels of the marimba and of the percussion.</summary>
+    /// <summary>Eight bars; <c>Motion</c> and <c>Pulse</c> are the levels of marimba and percussion.</summary>
     private sealed record Section(
         string Chords, Func<double, double[]> Lead, double Motion, double Pulse, string[] Melody);
 }

@@ -7,7 +7,7 @@ internal static class Wave
 
     public static int Frames(double seconds) => (int)Math.Round(seconds * Rate);
 
-    /// <summary>Samples a function of time, easing the last few milliseconds out so that no wave ends in a click.</summary>
+    /// <summary>Samples a function of time, easing the end out so that no wave stops with a click.</summary>
     public static double[] Of(double seconds, Func<double, double> valueAt)
     {
         var wave = new double[Frames(seconds)];

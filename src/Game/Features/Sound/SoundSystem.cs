@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Turns sound requests into playback, with cooldowns, channels and pitch combos for entities' sounds.</summary>
+/// <summary>Turns sound requests into playback, with cooldowns, channels and pitch combos for entities.</summary>
 public sealed class SoundSystem : IRunSystem
 {
     private const int NoSound = 0;

@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Vibrates on request, and along with chosen sounds. It runs before the sound system deletes theirs.</summary>
+/// <summary>Vibrates on request and with chosen sounds, whose requests it sees before they are played.</summary>
 public sealed class VibrationSystem : IInitSystem, IRunSystem
 {
     private const float CooldownTolerance = 0.01f;
