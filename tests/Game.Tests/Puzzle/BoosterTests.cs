@@ -1,0 +1,82 @@
+namespace Game.Tests;
+
+public sealed class BoosterTests
+{
+    [Theory]
+    [InlineData(1, 0, true, 0)] // from the stock
+    [InlineData(0, 0, true, -1)] // with the last coin
+    [InlineData(0, -1, false, 0)] // one coin short
+    public void A_booster_is_paid_from_the_stock_or_else_with_gold(int stock, int spareGold, bool isApplied, int prices)
+    {
+        using var game = GameRun.WithLevel(columns: ["2", "2"]);
+        var price = Shared<GameplayData>.Get().Boosters[BoosterType.ExtraColumn].Price;
+        game.RuntimeData.Boosters[BoosterType.ExtraColumn] = stock;
+        game.RuntimeData.Resources.SetResourceValue(ResourceType.Gold, price + spareGold);
+
+        game.Use(game.Hud.ExtraColumn);
+
+        Assert.Equal(isApplied ? 3 : 2, game.Columns.Length);
+        Assert.Equal(0, game.RuntimeData.Boosters[BoosterType.ExtraColumn]);
+        Assert.Equal(price + spareGold + (prices * price), game.RuntimeData.Resources[ResourceType.Gold]);
+    }
+
+    [Fact]
+    public void Boosters_open_with_their_levels_and_their_stock_is_given_only_once()
+    {
+        using var game = GameRun.WithLevel(columns: ["2", "2"]);
+        var extraColumn = Shared<GameplayData>.Get().Boosters[BoosterType.ExtraColumn];
+        Assert.Equal(extraColumn.StartCount, game.RuntimeData.Boosters[BoosterType.ExtraColumn]);
+        game.RuntimeData.Boosters[BoosterType.ExtraColumn] = 0;
+
+        foreach (var levelIndex in new[] { extraColumn.OpenedAtLevelIndex, extraColumn.OpenedAtLevelIndex - 1 })
+        {
+            game.World.NewEntity(new ChangeLevelRequest { LevelIndex = levelIndex });
+            game.WaitForLevel();
+
+            var isOpen = game.SaveData.OpenedBoosters.Contains(BoosterType.ExtraColumn);
+            Assert.Equal(levelIndex == extraColumn.OpenedAtLevelIndex, isOpen);
+            Assert.Equal(0, game.RuntimeData.Boosters[BoosterType.ExtraColumn]);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_extra_column_takes_a_cube_as_soon_as_input_is_back(bool isCubeLifted)
+    {
+        using var game = GameRun.WithLevel(columns: ["2 4 _", "8 _ _", "2 _ _"]);
+        if (isCubeLifted)
+        {
+            game.Tap(1);
+        }
+
+        game.Click(game.Hud.ExtraColumn);
+        game.Click(game.ScreenPointOfColumn(2)); // This one comes in the very frame in which the columns are told to move.
+        game.WaitForInput();
+        Assert.Equal(PlayerInputState.None, game.Gameplay.PlayerInputState);
+        game.Move(from: 0, to: 3);
+
+        Assert.Equal(["4", "8", "2", "2"], game.Columns);
+        Assert.Equal(HeightOf(game.CellsOf(0)[0]), HeightOf(game.CellsOf(3)[0]));
+        BoardAssert.AtRest(game);
+
+        static float HeightOf(int cube) => cube.GetComponent<Cube>().CellPositionY;
+    }
+
+    [Fact]
+    public void A_rewind_puts_the_lifted_cube_back_first_and_no_tap_gets_in_between()
+    {
+        using var game = GameRun.WithLevel(columns: ["2 8", "2", ""]);
+        game.Move(from: 0, to: 1);
+        game.Tap(1);
+
+        game.Click(game.Hud.Rewind);
+        game.Tap(2);
+        game.Click(game.ScreenPointOfColumn(1));
+        game.Settle();
+
+        Assert.Equal(["2 8", "2", ""], game.Columns);
+        Assert.Equal(PlayerInputState.None, game.Gameplay.PlayerInputState);
+        BoardAssert.AtRest(game);
+    }
+}

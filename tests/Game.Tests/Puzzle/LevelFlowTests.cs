@@ -1,0 +1,131 @@
+namespace Game.Tests;
+
+public sealed class LevelFlowTests
+{
+    private const int ThisLevel = GameRun.TestLevelIndex;
+
+    [Theory]
+    [InlineData("2 8 | 2 8", "4", GameplayState.Win)]
+    [InlineData("2 8 | 2 16", "4", GameplayState.Fail)] // no move is left before the last target arrives
+    [InlineData("2 8 | 2 8 | 16", "4x2", GameplayState.Gameplay)]
+    [InlineData("2 (8) | 2 16", "32", GameplayState.Fail)] // a spawner with a cube on it is no way out
+    [InlineData("2 8 | 2 | (16) 32", "64", GameplayState.Fail)] // nor is one that still has numbers
+    [InlineData("1024 2048 | 1024", "4", GameplayState.Fail)] // the largest cubes do not match
+    public void The_outcome_is_judged_after_a_merge(string board, string targets, GameplayState outcome)
+    {
+        using var game = GameRun.WithLevel(board.Split(" | "), targets);
+
+        game.Move(from: 0, to: 1);
+
+        Assert.Equal(outcome, game.RuntimeData.GameplayState);
+    }
+
+    [Fact]
+    public void Two_cubes_may_fly_to_a_target_that_needs_only_one()
+    {
+        using var game = GameRun.WithLevel(columns: ["2", "2", "2", "2"], targets: "4");
+
+        game.Tap(0);
+        game.Tap(1);
+        game.Move(from: 2, to: 3);
+
+        Assert.Equal(("4x-1", GameplayState.Win), (game.Targets, game.RuntimeData.GameplayState));
+    }
+
+    [Fact]
+    public void Attempts_outcomes_and_boosters_are_reported()
+    {
+        using var game = GameRun.WithLevel(columns: ["2 8", "2 16"], targets: "4");
+        game.Move(from: 0, to: 1);
+        game.World.NewEntity(new RestartLevelRequest());
+        game.WaitForBoard();
+
+        game.Use(game.Hud.ExtraColumn);
+        for (var i = 0; i < 2; i++)
+        {
+            game.Move(from: 0, to: 2);
+            game.Use(game.Hud.Rewind);
+        }
+
+        game.Frames(seconds: 30);
+        game.Move(from: 0, to: 1);
+        game.Wait(1);
+
+        string[] expected =
+        [
+            "start", "fail", "fail_no_boosters", "restart", "booster_extracolumn", "booster_rewind", "booster_rewind",
+            "win", "win_less_1_min", "win_booster_extracolumn_1", "win_booster_rewind_2",
+        ];
+        Assert.Equal(expected.Select(name => $"level_30_{name}"), game.Events().Where(name => name.Contains("level_")));
+        Assert.Contains(game.Journal("reports"), line => line.Contains("level_30_win'") && line.Contains("'attempts':2"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_the_last_level_comes_the_first_and_a_player_who_left_early_is_still_paid(bool isLeftEarly)
+    {
+        using var game = GameRun.WithLevel(columns: ["2", "2"], targets: "4", arrange: EndThePackAtThisLevel);
+        var gold = game.RuntimeData.Resources[ResourceType.Gold];
+        game.Move(from: 0, to: 1);
+
+        if (isLeftEarly)
+        {
+            game.Relaunch();
+            gold += Shared<EconomicsData>.Get().LevelReward;
+        }
+        else
+        {
+            game.World.NewEntity(new NextLevelRequest());
+            game.World.NewEntity(new RestartLevelRequest());
+            game.WaitForLevel();
+        }
+
+        Assert.Equal((0, SaveData.NoFinishLevel), (game.SaveData.LevelIndex, game.SaveData.FinishLevelIndex));
+        Assert.Equal((gold, 1), (game.RuntimeData.Resources[ResourceType.Gold], game.Gameplay.LevelAttemptsCount));
+        Assert.Empty(SceneManager.FindAll<DeferredDestroyable>());
+
+        static void EndThePackAtThisLevel(GameRun run)
+        {
+            for (var number = ThisLevel + 2; number < 200; number++)
+            {
+                run.Host.Files.Hide($"Levels/Main/{number:000}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_restart_that_comes_while_the_level_is_still_fading_in_is_ignored()
+    {
+        using var game = GameRun.WithLevel(columns: ["2", "2"]);
+        var firstWorld = game.World;
+        game.Click(game.Hud.Restart);
+        game.WaitUntil(() => game.World != firstWorld && Shared<UiService>.Get().IsInputEnabled);
+
+        game.World.NewEntity(new RestartLevelRequest());
+        game.WaitForBoard();
+
+        Assert.Equal((GameplayState.Gameplay, 2), (game.RuntimeData.GameplayState, game.Gameplay.LevelAttemptsCount));
+    }
+
+    [Fact]
+    public void Whatever_is_in_the_air_when_the_level_changes_comes_to_nothing()
+    {
+        using var game = GameRun.WithLevel(columns: ["2 8", "2 8"], targets: "4x2");
+
+        for (var frames = 0; frames < 50; frames++)
+        {
+            game.Tap(0);
+            game.Press(game.ScreenPointOfColumn(1));
+            game.Release(game.ScreenPointOfColumn(1));
+            game.Frames(frames);
+            game.World.NewEntity(new ChangeLevelRequest { LevelIndex = ThisLevel });
+            game.WaitForBoard();
+
+            Assert.Equal(["2 8", "2 8"], game.Columns);
+            Assert.Equal(("4x2", 0), (game.Targets, game.Gameplay.ActionsHistory.ActionsCount));
+        }
+
+        Assert.DoesNotContain(game.Events(), name => name.Contains("win") || name.Contains("fail"));
+    }
+}

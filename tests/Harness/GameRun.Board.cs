@@ -1,0 +1,112 @@
+using Rules;
+
+namespace Harness;
+
+// The puzzle, played by pointer and read back in the shorthand of the rules model.
+public sealed partial class GameRun
+{
+    /// <summary>Where a made-up level is put in the pack: past the tutorial, with both boosters open.</summary>
+    public const int TestLevelIndex = 29;
+
+    public HudButtons Hud { get; } = new();
+
+    public RuntimeGameplayStateData Gameplay => RuntimeData.Gameplay;
+
+    /// <summary>Each column, top first: <c>2 4? [8] (2,4)</c> is a cube, a hidden one, a chained one, a spawner.</summary>
+    public string[] Columns =>
+        [.. Enumerable.Range(0, Gameplay.CellsColumns.Count).Select(i => string.Join(' ', CellsOf(i).Reverse().Select(Read)))];
+
+    /// <summary>What is still to be produced, such as <c>16x1 4x0</c>.</summary>
+    public string Targets =>
+        string.Join(' ', Gameplay.CurrentLevelTargetsLeft.Select(target => new Target((int)target.Key, target.Value)));
+
+    /// <summary>Boots into a level written as <see cref="Level.Of"/> takes it, and waits until its board takes taps.</summary>
+    public static GameRun WithLevel(
+        string[] columns,
+        string targets = "2048",
+        (int Row, int Number)[]? chains = null,
+        Action<GameRun>? arrange = null) => WithLevel(Level.Of(columns, targets, chains ?? []), arrange);
+
+    /// <inheritdoc cref="WithLevel(string[], string, ValueTuple{int, int}[], Action{GameRun})"/>
+    public static GameRun WithLevel(Level level, Action<GameRun>? arrange = null) => AtLevel(TestLevelIndex, run =>
+    {
+        run.ReplaceLevel(TestLevelIndex, level.ToJson());
+        arrange?.Invoke(run);
+    });
+
+    /// <summary>Boots as a new player would, but at another level, and waits until its board takes taps.</summary>
+    public static GameRun AtLevel(int levelIndex, Action<GameRun>? arrange = null)
+    {
+        var run = Launch(arrange);
+        run.WaitUntil(Shared<SaveData>.Has);
+        run.SaveData.LevelIndex = levelIndex;
+        run.WaitForBoard();
+        return run;
+    }
+
+    /// <summary>Replaces a file of the main pack. It is read when the game starts.</summary>
+    public void ReplaceLevel(int levelIndex, string json) =>
+        Host.Files.Replace($"Levels/Main/{levelIndex + 1:000}.json", json);
+
+    /// <summary>As <see cref="WaitForLevel"/>, and until the cells have fallen into place.</summary>
+    public void WaitForBoard()
+    {
+        WaitForLevel();
+        Wait(Shared<GameplayData>.Get().LookAndFeel.DisableInputOnStartDuration);
+    }
+
+    /// <summary>The entities of a column's cells, bottom first.</summary>
+    public int[] CellsOf(int column) =>
+        [.. Gameplay.CellsColumns[column].Id.GetComponent<CellsColumn>().Cells.Select(cell => cell.Id)];
+
+    public int Count<T>()
+        where T : struct => World.GetFilter<Query<T>>().Count;
+
+    public Vector2 ScreenPointOfColumn(int column)
+    {
+        var start = Shared<CellsLogic>.Get().GetCellsColumnStartPosition(Gameplay.CellsColumns[column].Id);
+        return RuntimeData.MainCamera.WorldToScreenPoint(start).AsVector2();
+    }
+
+    /// <summary>Clicks a column, and waits until the game takes input again: after a flight, until it has landed.</summary>
+    public void Tap(int column)
+    {
+        Click(ScreenPointOfColumn(column));
+        WaitForInput();
+    }
+
+    /// <summary>Plays a move with two clicks, and waits for all that follows from it.</summary>
+    public void Move(int from, int to)
+    {
+        Tap(from);
+        Tap(to);
+        Settle();
+    }
+
+    /// <summary>Clicks a button of the HUD, and waits for all that follows from it.</summary>
+    public void Use(Button button)
+    {
+        Click(button);
+        Settle();
+    }
+
+    public void WaitForInput() => WaitUntil(() => Shared<UiService>.Get().IsInputEnabled);
+
+    /// <summary>Runs until every flight has ended and been counted, and the outcome has been judged.</summary>
+    public void Settle()
+    {
+        Frames();
+        WaitUntil(() => Shared<UiService>.Get().IsInputEnabled && Count<UndoRequest>() + Count<CellChangedEvent>() == 0);
+        WaitUntil(() => Count<FlyingToTarget>() == 0);
+        Frames(2);
+    }
+
+    private static Slot Read(int entity, int depth)
+    {
+        var cell = entity.GetComponent<Cell>();
+        var slot = cell.Type == CellType.Spawner
+            ? Slot.Spawner(entity.GetComponent<Spawner>().NumbersToSpawn.Select(number => (int)number))
+            : Slot.Cube((int)entity.GetComponent<Cube>().Number, depth > 0 && entity.GetComponent<Cube>().IsNumberHidden);
+        return slot with { LockedBy = cell.IsLockedByChain ? (int)cell.NumberToUnlockChain : 0 };
+    }
+}
