@@ -51,9 +51,10 @@ public sealed record Board(ImmutableArray<Column> Columns, ImmutableArray<Target
 
         var cube = Top(move.From);
         var inFlight = Take(move.From).Spawn();
-        return IsMerge(move)
+        var landed = IsMerge(move)
             ? inFlight.Take(move.To).Produce(move.To, cube.Number * 2).Unlock(cube.Number * 2).Spawn()
             : inFlight.Put(move.To, cube);
+        return landed.Reveal(move.From).Reveal(move.To);
     }
 
     public Board WithExtraColumn() => this with { Columns = Columns.Add([]) };
@@ -70,20 +71,22 @@ public sealed record Board(ImmutableArray<Column> Columns, ImmutableArray<Target
     private static Column BuildColumn(ImmutableArray<Slot> slots, ImmutableArray<ChainRow> chains) =>
         ImmutableStack.CreateRange(slots
             .Reverse()
-            .Select((slot, row) => slot with { LockedBy = chains.LastOrDefault(chain => chain.Row >= row).Number })
+            .Select((slot, row) => slot with
+            {
+                IsHidden = slot.IsHidden && row < slots.Length - 1,
+                LockedBy = chains.LastOrDefault(chain => chain.Row >= row).Number,
+            })
             .Where(slot => !slot.IsEmpty));
 
     private Board With(int index, Column column) => this with { Columns = Columns.SetItem(index, column) };
 
     private Board Put(int column, Slot slot) => With(column, Columns[column].Push(slot));
 
-    /// <summary>Removes a column's top; a hidden number that this uncovers can be read.</summary>
-    private Board Take(int column)
-    {
-        var rest = Columns[column].Pop();
-        var uncoversHidden = !rest.IsEmpty && rest.Peek().IsHidden;
-        return With(column, uncoversHidden ? rest.Pop().Push(rest.Peek() with { IsHidden = false }) : rest);
-    }
+    private Board Take(int column) => With(column, Columns[column].Pop());
+
+    /// <summary>A hidden number can be read once it is on top after a move; under a merged cube it stays hidden.</summary>
+    private Board Reveal(int column) =>
+        Top(column) is { IsHidden: true } top ? Take(column).Put(column, top with { IsHidden = false }) : this;
 
     /// <summary>A merged cube leaves for its target while that is wanted; otherwise it stays.</summary>
     private Board Produce(int column, int number)

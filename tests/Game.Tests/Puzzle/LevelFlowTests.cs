@@ -53,11 +53,11 @@ public sealed class LevelFlowTests
 
         string[] expected =
         [
-            "start", "fail", "fail_no_boosters", "restart", "booster_extracolumn", "booster_rewind", "booster_rewind",
-            "win", "win_less_1_min", "win_booster_extracolumn_1", "win_booster_rewind_2",
+            "start", "fail", "fail_no_boosters",
+            "restart {'attempts':2}", "booster_extracolumn", "booster_rewind", "booster_rewind",
+            "win {'attempts':2}", "win_less_1_min", "win_booster_extracolumn_1", "win_booster_rewind_2",
         ];
         Assert.Equal(expected.Select(name => $"level_30_{name}"), game.Events().Where(name => name.Contains("level_")));
-        Assert.Contains(game.Journal("reports"), line => line.Contains("level_30_win'") && line.Contains("'attempts':2"));
     }
 
     [Theory]

@@ -23,7 +23,7 @@ public sealed class RandomPlayTests
         {
             PlayTurn(game, model, random);
 
-            Assert.Equal(Describe(model.Board), Describe(game));
+            Assert.Equal(model.Board.ToString(), Describe(game));
             Assert.Equal(model.Combo, game.Gameplay.CurrentCombo);
         }
 
@@ -55,8 +55,8 @@ public sealed class RandomPlayTests
             game.Settle();
         }
 
-        var start = Board.Of(level);
-        Assert.Equal(Describe(game.Gameplay.IsExtraColumnAdded ? start.WithExtraColumn() : start), Describe(game));
+        var start = game.Gameplay.IsExtraColumnAdded ? Board.Of(level).WithExtraColumn() : Board.Of(level);
+        Assert.Equal(start.ToString(), Describe(game));
         BoardAssert.AtRest(game);
     }
 
@@ -74,12 +74,10 @@ public sealed class RandomPlayTests
                 GameRun.TestLevelIndex, run => run.ReplaceLevel(GameRun.TestLevelIndex, File.ReadAllText(file)));
             foreach (var (from, to) in Solver.Solve(Level.Load(file))!)
             {
-                game.Tap(from);
-                game.Tap(to);
+                game.Move(from, to);
             }
 
-            game.Settle();
-            Assert.Equal((file, Outcome.Won), (file, OutcomeOf(game)));
+            Assert.True(OutcomeOf(game) == Outcome.Won, $"{Path.GetFileName(file)} ended as {Describe(game)}");
             Assert.DoesNotContain(game.LogLines, line => line.Contains("Check pool capacities"));
         }
     }
@@ -149,10 +147,4 @@ public sealed class RandomPlayTests
     };
 
     private static string Describe(GameRun game) => $"{string.Join(" | ", game.Columns)} for {game.Targets}";
-
-    /// <summary>As it is seen: a cube on top shows its number, whatever the level says.</summary>
-    private static string Describe(Board board) => (board with
-    {
-        Columns = [.. board.Columns.Select(cells => cells.IsEmpty ? cells : cells.Pop(out var top).Push(top with { IsHidden = false }))],
-    }).ToString();
 }
