@@ -31,8 +31,8 @@ public static class AudioTuning
                 Effect(SoundId.LevelFail, "Fail", variants: 1, volume: 0.52f, MustPlay),
             ],
         },
-        MusicPlaylist = new MusicPlaylist([new MusicTrack("Content/Resources/Audio/PaperLanterns.ogg", 0.24f)]),
-        AmbientPlaylist = new MusicPlaylist([new MusicTrack("Content/Resources/Audio/EveningAir.ogg", 0.4f)]),
+        MusicPlaylist = new MusicPlaylist([new MusicTrack("Content/Resources/Audio/PaperLanterns.ogg", 0.2f)]),
+        AmbientPlaylist = new MusicPlaylist([new MusicTrack("Content/Resources/Audio/EveningAir.ogg", 0.33f)]),
     };
 
     public static TapticData Taptic() => new(new VibrationCooldown(VibrationAction.Standard, 0.1f));

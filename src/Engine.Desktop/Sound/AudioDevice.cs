@@ -13,6 +13,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int BlockFrames = 128;
     private const int QueuedFrames = AudioOutput.SampleRate * 24 / 1000;
+    private const int SafetyFrames = AudioOutput.SampleRate * 14 / 1000;
     private const int PollMilliseconds = 2;
 
     private readonly AudioOutput output;
@@ -63,8 +64,11 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
+
+    private static int QueuedIn(SDL_AudioStream* stream) => SDL_GetAudioStreamQueued(stream) / sizeof(Vector2);
 
     private void Feed()
     {
@@ -86,12 +90,16 @@ internal sealed unsafe class AudioDevice : IDisposable
     private void KeepFilled(SDL_AudioStream* stream)
     {
         var block = stackalloc Vector2[BlockFrames];
-        var target = QueueLengthFor(stream) * sizeof(Vector2);
+        var shortest = QueueLengthFor(stream);
+        var target = shortest;
         while (!isClosing)
         {
-            if (SDL_GetAudioStreamQueued(stream) >= target)
+            if (QueuedIn(stream) >= target)
             {
                 Thread.Sleep(PollMilliseconds);
+
+                // A machine too busy to keep the short queue filled gets a longer one from then on.
+                target = QueuedIn(stream) < shortest / 3 ? shortest + SafetyFrames : target;
                 continue;
             }
 
