@@ -10,7 +10,10 @@ public static class TutorialScript
     private const float BoardSettled = 0.9f;
 
     private static readonly Vector3 FingerOffset = new(0.45f, -0.35f, -BoardLayout.CubeSize.Z / 2);
-    private static readonly Vector3 MarkOffset = new(0, 9.9f, -3);
+
+    /// <summary>Just above the second level's tallest stack, and in front of it.</summary>
+    private static readonly Vector3 MarkOffset =
+        (Vector3.UnitY * 4 * BoardLayout.CellHeight) - (BoardLayout.LineOfSight * BoardLayout.LiftDepth);
 
     public static SceneObject Build()
     {

@@ -1,0 +1,183 @@
+using Content;
+
+namespace Game.Tests;
+
+public sealed class NarrativeTests
+{
+    private static HashSet<SequenceId> Completed => Shared<NarrativeProgress>.Get().CompletedSequencesIds;
+
+    [Fact]
+    public void A_locking_sequence_runs_one_action_a_frame_and_lets_no_tap_through()
+    {
+        var cue = new Cue();
+        using var game = With(() => new SceneObject(
+            "Locking",
+            new NarrativeSequence { Id = SequenceId.FirstLevel, InputLock = InputLockState.Locked },
+            new GameStartedTrigger(),
+            cue,
+            new BeginNarrativeChainAction(),
+            new WaitForSecondsAction { WaitTime = 0.5f },
+            new ChangeCameraTargetAction(),
+            new WaitForCameraAction(),
+            new SendAnalyticsEventAction { AnalyticsEvent = "taught" },
+            new DebugLogAction { Message = "done" },
+            new EndNarrativeChainAction()));
+
+        cue.IsGiven = true;
+        game.Frames();
+        game.Tap(0);
+        Assert.Equal((-1, true), (game.Gameplay.SelectedCellsColumnIndex, game.SaveData.NarrativeProgress.IsNarrativeChainInProgress));
+        Assert.Contains("Skip!", game.LogLines);
+
+        game.WaitUntil(() => game.LogLines.Contains("[Action] done]"));
+        Assert.Empty(Completed);
+        game.Frames();
+        Assert.Equal([SequenceId.FirstLevel], Completed);
+
+        game.Tap(0);
+        Assert.Equal((0, false), (game.Gameplay.SelectedCellsColumnIndex, game.SaveData.NarrativeProgress.IsNarrativeChainInProgress));
+        Assert.Equal(1, game.Count<ChangeCameraTargetRequest>());
+        Assert.Contains(Directory.GetFiles(game.DataFile("Analytics")), file => File.ReadAllText(file).Contains("taught"));
+    }
+
+    [Fact]
+    public void Cancelling_a_sequence_reopens_the_one_before_it()
+    {
+        var (first, second) = (new Cue { IsGiven = true }, new Cue { IsGiven = true });
+        using var game = With(
+            () => new SceneObject("First", new NarrativeSequence { Id = SequenceId.FirstLevel }, first),
+            () => new SceneObject(
+                "Second",
+                new NarrativeSequence { Id = SequenceId.SecondLevel, PreviousSequenceId = SequenceId.FirstLevel, IsCancelable = true },
+                second,
+                new SelectCubeTutorialAction(columnIndex: 0)));
+        Assert.Equal([SequenceId.FirstLevel], Completed);
+        Assert.NotNull(SceneManager.Find<WorldUiTutorialCamera>());
+
+        first.IsGiven = second.IsGiven = false;
+        game.Frames(2);
+
+        Assert.Empty(Completed);
+        Assert.Null(SceneManager.Find<WorldUiTutorialCamera>());
+        Assert.True(game.RuntimeData.IsSaveProgressAvailable);
+    }
+
+    [Fact]
+    public void Auto_complete_triggers_follow_the_screens_and_the_hud()
+    {
+        using var game = With(
+            () => CompletedBy(SequenceId.FirstLevel, new CurrentScreenTrigger(UiScreenType.Settings)),
+            () => CompletedBy(
+                SequenceId.SecondLevel,
+                new SequenceCompletedTrigger { SequenceId = SequenceId.FirstLevel },
+                new AllScreensHideTrigger(),
+                new HudElementVisibilityTrigger { HudElementType = HudElementType.UndoButton }));
+        Assert.Empty(Completed);
+
+        game.Click(game.Hud.Settings);
+        game.Wait(1);
+        Assert.Equal([SequenceId.FirstLevel], Completed);
+
+        Shared<UiService>.Get().HideScreen(UiScreenType.Settings);
+        game.Wait(1);
+        Assert.Equal([SequenceId.FirstLevel, SequenceId.SecondLevel], Completed);
+    }
+
+    [Fact]
+    public void Pointing_at_nothing_shows_no_finger_and_ends_with_the_selection()
+    {
+        using var game = With(() => new SceneObject(
+            "Nothing",
+            new NarrativeSequence { Id = SequenceId.FirstLevel },
+            new SelectCubeTutorialAction(columnIndex: 2),
+            new SelectColumnTutorialAction()));
+
+        game.Tap(0);
+        game.Frames(3);
+        Assert.Empty(Completed);
+        Assert.DoesNotContain(SceneManager.FindAll<HybridEntity>(), placed => placed.PrefabId == PrefabId.WorldUiTutorialFinger);
+
+        game.Tap(0);
+        Assert.Equal([SequenceId.FirstLevel], Completed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pointed_button_is_lifted_over_the_lock_and_left_as_it_was_by_a_click_or_the_levels_end(bool isClicked)
+    {
+        using var game = With(() => new SceneObject(
+            "Button",
+            new NarrativeSequence { Id = SequenceId.FirstLevel, InputLock = InputLockState.Locked },
+            new TutorialButtonActiveTrigger { TutorialButtonId = TutorialButtonId.OpenBank },
+            new UiTutorialButtonAction
+            {
+                ButtonId = TutorialButtonId.OpenBank,
+                AnalyticKey = TutorialKeys.OpenBank,
+                FingerDirection = TutorialFingerDirection.Right,
+                IsHorizontalFlip = true,
+                IsFadeNeeded = true,
+            }));
+        var canvas = SceneManager.Spawn(Canvases.Root("Bank", game.RuntimeData.UiCamera, Canvases.ScreensOrder));
+        var button = canvas.Box("Open", new Place(0, 0, 200)).TakingClicks().Add(new Button());
+        button.Owner.Add(new WorldUiTutorialButton(TutorialButtonId.OpenBank));
+        var shade = Shared<UiTutorialOverlay>.Get().Owner.FindInChildren<Image>()!;
+
+        game.Wait(1);
+        var hand = Assert.Single(Assert.Single(button.Owner.Children).Children);
+        Assert.Equal((315, -1, true), (MathF.Round(hand.LocalEulerAngles.Z), hand.LocalScale.X, shade.IsEnabled));
+
+        if (isClicked)
+        {
+            game.Click(button);
+        }
+        else
+        {
+            game.World.NewEntity(new RestartLevelRequest());
+        }
+
+        game.Wait(3);
+        Assert.Equal((0, null, false), (button.Owner.Children.Count, button.Owner.Find<Canvas>(), shade.IsEnabled));
+        Assert.Equal(
+            isClicked,
+            Directory.GetFiles(game.DataFile("Analytics")).Any(file => File.ReadAllText(file).Contains("tutor_first_open_bank")));
+    }
+
+    [Fact]
+    public void Flashing_actions_light_their_targets_up_and_put_them_out()
+    {
+        var lamp = new Image();
+        using var game = With(() =>
+        {
+            var sequence = new SceneObject("Flash", new NarrativeSequence { Id = SequenceId.FirstLevel });
+            var flash = new Flashable { Renderers = [lamp], FlashColor = Color.Red, FlashDuration = 60, FlashesCount = 1 };
+            HybridEntity[] targets = [HybridEntity.AddTo(sequence.AddChild(new UiRect("Lamp", lamp)), -1, new FlashableProvider(flash))];
+            sequence.Add(new StartFlashingAction { TargetEntities = targets });
+            sequence.Add(new SelectCubeTutorialAction(columnIndex: 0));
+            sequence.Add(new StopFlashingAction { TargetEntities = targets });
+            return sequence;
+        });
+        Assert.Equal(Color.Red, lamp.Material.Emission);
+
+        game.Tap(0);
+        game.Frames(2);
+        Assert.Equal(Color.Black, lamp.Material.Emission);
+    }
+
+    private static GameRun With(params Func<SceneObject>[] sequences) =>
+        GameRun.WithLevel(["2 8", "4", ""], arrange: run => run.ReplaceTutorial(sequences));
+
+    private static SceneObject CompletedBy(SequenceId id, params Component[] triggers)
+    {
+        var sequence = new SceneObject("Never", new NarrativeSequence { Id = id }, new Cue());
+        sequence.AddChild(new SceneObject("autocompletetriggers")).AddChild(new SceneObject("Triggers", triggers));
+        return sequence;
+    }
+
+    private sealed class Cue : NarrativeTrigger
+    {
+        public bool IsGiven { get; set; }
+
+        public override bool IsTrue() => IsGiven;
+    }
+}
