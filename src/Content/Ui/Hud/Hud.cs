@@ -77,8 +77,8 @@ public static class Hud
 
     private static UndoButtonHudElement UndoButton(UiRect rect)
     {
-        var button = rect.IconButton("Undo", new Place(0, 14, 164, 150), Palette.Amber, "rewind");
-        rect.Caption("hud.undo", 44, new Place(0, -82, 230, 60));
+        var button = rect.IconButton("Undo", new Place(0, 26, 160, 140), Palette.Amber, "rewind");
+        rect.Caption("hud.undo", 42, new Place(0, -88, 230, 60));
         return new(button);
     }
 

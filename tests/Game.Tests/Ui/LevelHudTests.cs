@@ -1,0 +1,106 @@
+namespace Game.Tests;
+
+public sealed class LevelHudTests
+{
+    private static string[] RewindTexts => OnScreen.Texts<RewindBoosterHudItem>();
+
+    [Fact]
+    public void A_booster_shows_its_count_then_its_price_and_says_when_gold_is_short()
+    {
+        using var game = GameRun.WithLevel(["2 8", "2 8"]);
+        var rewind = Shared<GameplayData>.Get().Boosters[BoosterType.Rewind];
+        game.RuntimeData.Resources.SetResourceValue(ResourceType.Gold, rewind.Price + 5);
+
+        for (var left = rewind.StartCount; left > 0; left--)
+        {
+            Assert.Equal([$"{left}"], RewindTexts);
+            Assert.False(game.Hud.Rewind.IsInteractable);
+            MoveAndRewind(game);
+        }
+
+        MoveAndRewind(game);
+        Assert.Equal([$"<sprite=2> {rewind.Price}"], RewindTexts);
+        Assert.Equal(["5"], OnScreen.Texts<BaseResourceLabel>());
+        Assert.Equal([$"-{rewind.Price} <sprite=2>"], OnScreen.Texts<AnnouncersHudElement>());
+
+        game.Wait(3);
+        MoveAndRewind(game);
+        game.Click(game.Hud.Rewind);
+        game.Frames();
+        Assert.Equal(["Need more <sprite=2> Coins!", "Need more <sprite=2> Coins!"], OnScreen.Texts<AnnouncersHudElement>());
+        game.Wait(3);
+        Assert.Empty(OnScreen.Root<AnnouncersHudElement>().Children);
+    }
+
+    [Fact]
+    public void A_locked_booster_names_its_level_and_takes_no_click()
+    {
+        using var game = GameRun.AtLevel(2);
+        var (columns, opensAt) = (game.Columns, Shared<GameplayData>.Get().Boosters[BoosterType.ExtraColumn].OpenedAtLevelIndex);
+
+        game.Use(game.Hud.ExtraColumn);
+
+        Assert.Equal([$"<sprite=38>\nLevel\n{opensAt + 1}"], OnScreen.Texts<ExtraColumnBoosterHudItem>());
+        Assert.Equal(columns, game.Columns);
+    }
+
+    [Fact]
+    public void A_target_counts_down_and_stays_ticked_below_zero_at_its_own_size()
+    {
+        using var game = GameRun.WithLevel(["2 8", "2 8"], targets: "4x2 64");
+        var targets = SceneManager.Get<LevelTargetsHudElement>();
+        (int Left, string[] Shown)[] steps = [(1, ["1", "1"]), (0, ["1"]), (-1, ["1"]), (1, ["1", "1"])];
+        Assert.Equal(["2", "1"], OnScreen.Texts<LevelTargetsHudElement>());
+
+        foreach (var (left, shown) in steps)
+        {
+            game.Gameplay.CurrentLevelTargetsLeft[CubeNumber.Cube4] = left;
+            targets.UpdateTargetView(CubeNumber.Cube4);
+            game.Wait(0.2f);
+            Assert.Equal(shown, OnScreen.Texts<LevelTargetsHudElement>());
+        }
+
+        game.Wait(1);
+        Assert.All(SceneManager.FindAll<LevelTargetHudItem>(), item => Assert.Equal(Vector3.One, item.Owner.LocalScale));
+    }
+
+    [Fact]
+    public void The_undo_button_puts_a_lifted_cube_down_and_takes_the_move_back_for_free()
+    {
+        using var game = GameRun.WithLevel(["2 8", "2 8", "4"]);
+        var stock = RewindTexts;
+        Shared<HudService>.Get().ShowHudElement(HudElementType.UndoButton);
+        game.Move(from: 0, to: 1);
+        game.Tap(2);
+
+        game.Use(game.Hud.Undo);
+
+        Assert.Equal(["2 8", "2 8", "4"], game.Columns);
+        Assert.Equal(RuntimeGameplayStateData.NoColumn, game.Gameplay.SelectedCellsColumnIndex);
+        Assert.Equal(stock, RewindTexts);
+        Assert.False(game.Hud.Undo.IsInteractable);
+    }
+
+    [Fact]
+    public void The_gold_counter_is_held_back_until_every_sender_lets_go()
+    {
+        using var game = GameRun.AtLevel(2);
+        var (counter, before) = (SceneManager.Get<BaseResourceLabel>(), OnScreen.Texts<BaseResourceLabel>());
+        counter.EnableFakeCounter("first");
+        game.RuntimeData.Resources.SetResourceValue(ResourceType.Gold, 12345);
+        counter.EnableFakeCounter("second");
+
+        counter.DisableFakeCounter("first");
+        game.Frames();
+        Assert.Equal(before, OnScreen.Texts<BaseResourceLabel>());
+
+        counter.DisableFakeCounter("second");
+        Assert.Equal(["12345"], OnScreen.Texts<BaseResourceLabel>());
+    }
+
+    private static void MoveAndRewind(GameRun game)
+    {
+        game.Move(from: 0, to: 1);
+        game.Use(game.Hud.Rewind);
+    }
+}
