@@ -6,13 +6,14 @@ public static class Announcers
     /// <summary>A band opens across the board, the name sweeps through it, and the band closes.</summary>
     public static HudElement LevelAnnouncer(UiRect rect)
     {
+        const float Y = 255;
         const float Offstage = 1000;
-        var band = rect.Box("Band", new Place(0, 60, 0));
-        band.Picture(null, new Place(0, 0, 1080, 230), Palette.Ink.WithAlpha(0.82f));
-        band.Picture(null, new Place(0, 115, 1080, 8), Palette.Gold);
-        band.Picture(null, new Place(0, -115, 1080, 8), Palette.Gold);
-        band.Picture(Sprites.Glow, new Place(0, 0, 1080, 222), Palette.Violet.Face);
-        var label = rect.Label(132, new Place(0, 60, 900, 200));
+        var band = rect.Box("Band", new Place(0, Y, 0));
+        band.Picture(null, new Place(0, 0, 1080, 196), Palette.Ink.WithAlpha(0.9f));
+        band.Picture(null, new Place(0, 98, 1080, 8), Palette.Gold);
+        band.Picture(null, new Place(0, -98, 1080, 8), Palette.Gold);
+        band.Picture(Sprites.Glow, new Place(0, 0, 1080, 188), Palette.Violet.Face);
+        var label = rect.Label(120, new Place(0, Y, 900, 180));
 
         var (height, x) = (Channel.ScaleY(band), Channel.AnchoredX(label.Rect));
         rect.Add(new Animator(

@@ -5,7 +5,7 @@ public static class HintNotifications
 {
     public static HintNotificationHudElement Build(UiRect rect)
     {
-        rect.RaisedTo(Canvases.GoldOrder + 2).Get<CanvasGroup>().Alpha = 0;
+        rect.SortedAt(Canvases.GoldOrder + 2).Get<CanvasGroup>().Alpha = 0;
         return new(rect.Box("Hints"), Item);
     }
 

@@ -68,7 +68,7 @@ public static class Hud
 
     private static BaseResourceLabel GoldCounter(UiRect rect)
     {
-        rect.RaisedTo(Canvases.GoldOrder).Plate(new Place(10, 0, 250, 84), Palette.Ink.WithAlpha(0.62f));
+        rect.SortedAt(Canvases.GoldOrder).Plate(new Place(10, 0, 250, 84), Palette.Ink.WithAlpha(0.62f));
         var amount = rect.Label(50, new Place(35, 0, 160, 84)).Flat(Color.White);
         var coin = rect.Picture(Sprites.Coin, new Place(-103, 0, 104)).Rect;
         coin.Add(new BumpOnChange(amount, 1.3f));
@@ -93,7 +93,7 @@ public static class Hud
 
     private static CollectFlowHudElement CollectFlow(UiRect rect)
     {
-        rect.RaisedTo(Canvases.GoldOrder + 1);
+        rect.SortedAt(Canvases.GoldOrder + 1);
         return new();
     }
 }

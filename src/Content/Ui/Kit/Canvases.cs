@@ -5,8 +5,9 @@ public static class Canvases
 {
     /// <summary>On the default sorting layer, under the cubes that fly to their targets. The rest are on the UI's.</summary>
     public const int HudOrder = -100;
+    public const int CelebrationOrder = 50;
+    public const int ConfettiOrder = 60;
     public const int ScreensOrder = 100;
-    public const int ConfettiOrder = 400;
     public const int GoldOrder = 500;
     public const int ScreensAboveHudOrder = 1000;
     public const int DebugViewOrder = 1400;
@@ -29,8 +30,8 @@ public static class Canvases
         SizeDelta = Resolution,
     };
 
-    /// <summary>Takes a part of a canvas out of its order, to lie over the canvases below the given one.</summary>
-    public static UiRect RaisedTo(this UiRect rect, int order)
+    /// <summary>Gives a part of a canvas a place of its own in the order of the UI's sorting layer.</summary>
+    public static UiRect SortedAt(this UiRect rect, int order)
     {
         rect.Add(new Canvas { OverrideSorting = true, SortingLayer = SortingLayer.UI, SortingOrder = order });
         return rect;

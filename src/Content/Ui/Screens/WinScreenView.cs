@@ -7,9 +7,11 @@ public static class WinScreenView
     {
         var frame = new ScreenFrame("WinScreen", uiCamera, showDuration: 1.2f, delay: 0.3f);
         (frame.Veil.Sprite, frame.Veil.Color) = (Sprites.Dusk, Palette.Twilight);
-        frame.Veil.Rect.Box("Squares").Add(UiEffects.DriftingSquares());
 
-        Sunburst(frame.Piece("Sunburst", 150, appearsAt: 0.4f));
+        // The confetti falls between these two and the rest, so that it never hides a word.
+        frame.Veil.Rect.SortedAt(Canvases.CelebrationOrder).Box("Squares").Add(UiEffects.DriftingSquares());
+        Sunburst(frame.Piece("Sunburst", 150, appearsAt: 0.4f).SortedAt(Canvases.CelebrationOrder));
+
         frame.Ribbon(Sprites.WinRibbon, "win.title", Palette.Red, y: 520, appearsAt: 0.35f);
         Cubes(frame, y: 150);
 
