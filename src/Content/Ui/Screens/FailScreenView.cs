@@ -24,11 +24,11 @@ public static class FailScreenView
 
     private static HoldButton SeeBoardButton(UiRect piece)
     {
-        var pill = new Place(0, 0, 720, 116);
+        var pill = new Place(0, 0, 760, 116);
         var (button, body) = piece.BareButton("SeeBoard", pill);
         body.Plate(pill, Palette.Violet.Lip.WithAlpha(0.7f));
-        body.Picture(Sprites.Icon("eye"), new Place(-276, 0, 76));
-        body.Caption("fail.seeBoard", 44, new Place(48, 0, 530, 80)).Flat(Color.White);
+        body.Picture(Sprites.Icon("eye"), new Place(-296, 0, 76));
+        body.Caption("fail.seeBoard", 44, new Place(48, 0, 570, 80)).Flat(Color.White);
         return button.Owner.Add(new HoldButton(holdTime: 0.2f));
     }
 }
