@@ -41,7 +41,7 @@ public static class Palette
     /// <summary>Multiplies a picture that cannot be used just now.</summary>
     public static Color Dimmed { get; } = Color.Hex(0x9792BE);
 
-    public static Swatch Violet { get; } = Tones(0x7C6CF6, 0x4A3BB8, 0x32268C);
+    public static Swatch Violet { get; } = Tones(0x7C6CF6, 0x3F30A8, 0x32268C);
 
     public static Swatch Blue { get; } = Tones(0x389FF2, 0x2169C2, 0x174C96);
 

@@ -41,7 +41,7 @@ public static class Sprites
 
     public static Sprite Logo { get; } = Ui("logo");
 
-    /// <summary>A square picture of the cube that bears a number from 2 to 2048, as a target or a lock shows it.</summary>
+    /// <summary>A square picture of the cube that bears a number, as a target or a lock shows it.</summary>
     public static Sprite Cube(int number) => new($"Art/Cubes/{number}.svg");
 
     /// <summary>A square white icon, by the name of its file.</summary>

@@ -17,7 +17,8 @@ public sealed class PlayTests
     public void A_level_won_by_clicks_and_its_gold_are_kept_for_the_next_run()
     {
         const string Start = """
-            {"Data":{"Version":1,"LevelIndex":2,"IsStartResourcesWasGiven":true,"Resources":[{"ResourceType":1,"Count":7}]}}
+            {"Data":{"Version":1,"LevelIndex":2,"IsStartResourcesWasGiven":true,
+            "Resources":[{"ResourceType":1,"Count":7}]}}
             """;
         using var display = new VirtualDisplay(360, 640);
         using var first = new GameProcess(display, Start);
@@ -38,7 +39,7 @@ public sealed class PlayTests
 
         Assert.Equal(2, (int)kept["SessionCount"]!);
         Assert.Equal(3, (int)kept["LevelIndex"]!);
-        Assert.Equal(27, (int)kept["Resources"]!.AsArray().Single(entry => (int)entry!["ResourceType"]! == 1)!["Count"]!);
+        Assert.Contains("""{"ResourceType":1,"Count":27}""", kept["Resources"]!.ToJsonString());
     }
 
     /// <summary>On a busy machine a click may come while a cube still flies. Then the level is started again.</summary>

@@ -7,8 +7,9 @@ public static class UiEffects
     {
         var coin = UiShapes.Rect("FlyingCoin", default);
         coin.Picture(Sprites.Glow, new Place(0, 0, 170), Palette.Gold.WithAlpha(0.55f));
-        coin.Picture(Sprites.Coin, new Place(0, 0, 84));
-        coin.Add(new Animator(new AnimationClip("Appear", 0.35f).PopIn(coin.Children[1], at: 0)) { DefaultState = "Appear" });
+        var face = coin.Picture(Sprites.Coin, new Place(0, 0, 84)).Owner;
+        var appear = new AnimationClip("Appear", 0.35f).PopIn(face, at: 0);
+        coin.Add(new Animator(appear) { DefaultState = appear.Name });
         return coin;
     }
 

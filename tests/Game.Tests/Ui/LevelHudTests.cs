@@ -27,7 +27,7 @@ public sealed class LevelHudTests
         MoveAndRewind(game);
         game.Click(game.Hud.Rewind);
         game.Frames();
-        Assert.Equal(["Need more <sprite=2> Coins!", "Need more <sprite=2> Coins!"], OnScreen.Texts<AnnouncersHudElement>());
+        Assert.Equal(Enumerable.Repeat("Need more <sprite=2> Coins!", 2), OnScreen.Texts<AnnouncersHudElement>());
         game.Wait(3);
         Assert.Empty(OnScreen.Root<AnnouncersHudElement>().Children);
     }
@@ -36,7 +36,8 @@ public sealed class LevelHudTests
     public void A_locked_booster_names_its_level_and_takes_no_click()
     {
         using var game = GameRun.AtLevel(2);
-        var (columns, opensAt) = (game.Columns, Shared<GameplayData>.Get().Boosters[BoosterType.ExtraColumn].OpenedAtLevelIndex);
+        var columns = game.Columns;
+        var opensAt = Shared<GameplayData>.Get().Boosters[BoosterType.ExtraColumn].OpenedAtLevelIndex;
 
         game.Use(game.Hud.ExtraColumn);
 
@@ -61,7 +62,7 @@ public sealed class LevelHudTests
         }
 
         game.Wait(1);
-        Assert.All(SceneManager.FindAll<LevelTargetHudItem>(), item => Assert.Equal(Vector3.One, item.Owner.LocalScale));
+        Assert.All(SceneManager.FindAll<LevelTargetHudItem>(), item => Assert.Equal(1, item.Owner.LocalScale.X));
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Game.Tests;
 internal static class OnScreen
 {
     public static Button Button<T>(string name)
-        where T : Component => Root<T>().FindAllInChildren<Button>(includeInactive: true).Single(b => b.Owner.Name == name);
+        where T : Component =>
+        Root<T>().FindAllInChildren<Button>(includeInactive: true).Single(b => b.Owner.Name == name);
 
     /// <summary>The texts that are in view.</summary>
     public static string[] Texts<T>()

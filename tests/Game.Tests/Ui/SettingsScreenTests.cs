@@ -125,7 +125,8 @@ public sealed class SettingsScreenTests
     }
 
     private static Dictionary<string, string> Table(string language) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(Resources.ReadText($"Localization/{language}.json")!.Text)!;
+        JsonSerializer.Deserialize<Dictionary<string, string>>(
+            Resources.ReadText($"Localization/{language}.json")!.Text)!;
 
     private static Button Button(string name) => OnScreen.Button<SettingsScreen>(name);
 

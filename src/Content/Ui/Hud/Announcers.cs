@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>The HUD's passing words: the level's name as it starts, and the notes that rise from the boosters.</summary>
+/// <summary>Passing words: the level's name as it starts, and the notes that rise from the boosters.</summary>
 public static class Announcers
 {
     /// <summary>A band opens across the board, the name sweeps through it, and the band closes.</summary>
@@ -26,7 +26,9 @@ public static class Announcers
         return new LevelAnnouncerHudElement(label);
     }
 
-    public static AnnouncerHudItem Note()
+    public static HudElement Notes(UiRect _) => new AnnouncersHudElement(Note);
+
+    private static AnnouncerHudItem Note()
     {
         var note = UiShapes.Rect("Announcer", default);
         note.Add(new CanvasGroup { Alpha = 0 });

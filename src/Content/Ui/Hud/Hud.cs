@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>The HUD: the top bar and the targets over the board, the boosters under it, and the layers over all.</summary>
+/// <summary>The top bar and the targets over the board, the boosters under it, and the layers over all.</summary>
 public static class Hud
 {
     private const float TopBarY = 855;
@@ -22,7 +22,7 @@ public static class Hud
             root.Sliding("UndoButton", new Vector2(405, BottomBarY), SlideDown, UndoButton),
             root.Appearing("TutorialHint", HudElementAppearType.Fade, TutorialHint),
             root.Appearing("LevelAnnouncer", HudElementAppearType.Custom, Announcers.LevelAnnouncer),
-            root.Appearing("Announcers", HudElementAppearType.SimpleSwitch, _ => new AnnouncersHudElement(Announcers.Note)),
+            root.Appearing("Announcers", HudElementAppearType.SimpleSwitch, Announcers.Notes),
             root.Appearing("CollectFlow", HudElementAppearType.SimpleSwitch, CollectFlow),
             root.Appearing("HintNotification", HudElementAppearType.Custom, HintNotifications.Build),
             root.Appearing("DebugView", HudElementAppearType.SimpleSwitch, DebugView.Build),
@@ -33,7 +33,8 @@ public static class Hud
     }
 
     /// <summary>An element that slides to its place from a distance above or below it.</summary>
-    private static HudElement Sliding(this UiRect root, string name, Vector2 at, float slide, Func<UiRect, HudElement> build)
+    private static HudElement Sliding(
+        this UiRect root, string name, Vector2 at, float slide, Func<UiRect, HudElement> build)
     {
         var visible = new Place(at.X, at.Y, 0);
         var element = Assemble(root.Box(name, visible.Moved(0, slide)), HudElementAppearType.Position, build);

@@ -24,7 +24,7 @@ public static class TargetsHud
         var corner = new Place(62, -53, 62);
 
         // The tick covers the badge that the count stood on.
-        var count = item.Badge("Count", corner, Palette.PanelText).Label(42, new Place(0, 0, 48)).Flat(Color.White);
+        var count = item.Badge("Count", corner, Palette.PanelText).Label(42, new Place(0, 0, 42, 48)).Flat(Color.White);
         return item.Add(new LevelTargetHudItem(icon, count, item.Picture(Sprites.Tick, corner.Grown(4))));
     }
 }

@@ -41,7 +41,8 @@ public static class Buttons
     }
 
     /// <summary>A quiet line of text that can be clicked.</summary>
-    public static Button LinkButton(this UiRect parent, string name, Place place, string key, float fontSize, Color color)
+    public static Button LinkButton(
+        this UiRect parent, string name, Place place, string key, float fontSize, Color color)
     {
         var (button, body) = parent.BareButton(name, place);
         body.Caption(key, fontSize, place with { X = 0, Y = 0 }).Flat(color);

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>Builds canvases, and lists the order in which they lie over one another.</summary>
 public static class Canvases
 {
-    /// <summary>On the default sorting layer, under the cubes that fly to their targets. The rest are on the UI's.</summary>
+    /// <summary>Alone on the default sorting layer, under the cubes that fly to their targets.</summary>
     public const int HudOrder = -100;
     public const int CelebrationOrder = 50;
     public const int ConfettiOrder = 60;

@@ -25,8 +25,11 @@ public static class Motions
         target.Loop(Channel.Roll(target), Curve.From(0).To(-360, period, Ease.Linear));
 
     /// <summary>Swings one of an object's channels there and back for ever.</summary>
-    public static void Sway(this SceneObject target, Func<SceneObject, Channel> channel, float from, float to, float period) =>
-        target.Loop(channel(target), Curve.From(from).To(to, period / 2, Ease.InOutSine).To(from, period, Ease.InOutSine));
+    public static void Sway(
+        this SceneObject target, Func<SceneObject, Channel> channel, float from, float to, float period) =>
+        target.Loop(
+            channel(target),
+            Curve.From(from).To(to, period / 2, Ease.InOutSine).To(from, period, Ease.InOutSine));
 
     private static void Loop(this SceneObject target, Channel channel, Curve curve)
     {

@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>What every screen stands on: a canvas that takes every click, a veil over the game, and two clips.</summary>
+/// <summary>What every screen stands on: a canvas that takes every click, a veil, and two clips.</summary>
 public sealed class ScreenFrame
 {
     private const float VeilDuration = 0.25f;

@@ -12,13 +12,15 @@ public static class FailScreenView
         cube.Picture(Sprites.Glow, new Place(0, 0, 1000), Palette.Violet.Face.WithAlpha(0.6f));
         cube.Picture(Sprites.SadCube, new Place(0, 0, 380)).Owner.Sway(Channel.Roll, -5, 5, period: 3);
         frame.Ribbon(Sprites.FailRibbon, "fail.title", Palette.Violet, y: 440, appearsAt: 0.5f);
-        frame.Piece("Advice", -200, appearsAt: 0.68f).Caption("fail.advice", 50, new Place(0, 0, 940, 80)).Flat(Palette.Mist);
+        frame.Piece("Advice", -200, appearsAt: 0.68f)
+            .Caption("fail.advice", 50, new Place(0, 0, 940, 80)).Flat(Palette.Mist);
 
         var restart = frame.Piece("Retry", -400, appearsAt: 0.74f)
             .TextButton("TryAgain", new Place(0, 0, 640, 170), Palette.Green, "fail.restart", icon: "restart");
         var seeBoard = SeeBoardButton(frame.Piece("Look", -640, appearsAt: 0.8f));
 
-        frame.Root.Add(new FailScreen(restart, seeBoard, frame.Content.Add(new CanvasGroup())) { RootCanvas = frame.Canvas });
+        var content = frame.Content.Add(new CanvasGroup());
+        frame.Root.Add(new FailScreen(restart, seeBoard, content) { RootCanvas = frame.Canvas });
         return frame.Root;
     }
 

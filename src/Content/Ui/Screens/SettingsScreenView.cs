@@ -44,7 +44,8 @@ public static class SettingsScreenView
     {
         var row = card.Box(setting, new Place(0, y, RowWidth, 140));
         row.Picture(Sprites.Icon(setting), new Place(-316, 0, 80), Palette.Violet.Face);
-        row.Caption($"settings.{setting}", 58, new Place(-52, 0, 390, 100)).Flat(Palette.PanelText).Alignment = TextAlignment.Left;
+        var caption = row.Caption($"settings.{setting}", 58, new Place(-52, 0, 390, 100)).Flat(Palette.PanelText);
+        caption.Alignment = TextAlignment.Left;
         return Switch.AddTo(row);
     }
 

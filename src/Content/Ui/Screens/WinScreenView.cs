@@ -30,14 +30,15 @@ public static class WinScreenView
     {
         piece.Picture(Sprites.Rays, new Place(0, 0, 1400), Palette.Sunlight.WithAlpha(0.5f)).Owner.Spin(period: 40);
         piece.Picture(Sprites.Glow, new Place(0, 0, 900), Palette.Sunlight.WithAlpha(0.7f));
-        piece.Box("Twinkles").Add(UiEffects.Twinkles(new Vector2(900, 560), rate: 7));
+        piece.Box("Twinkles").Add(UiEffects.Twinkles(new Vector2(900, 460), rate: 7));
     }
 
     private static void Cubes(ScreenFrame frame, float y)
     {
         foreach (var (number, side) in new[] { (8, -1), (16, 1) })
         {
-            var cube = frame.Piece("SideCube", y - 30, appearsAt: 0.55f).Picture(Sprites.Cube(number), new Place(side * 255, 0, 230));
+            var cube = frame.Piece("SideCube", y - 30, appearsAt: 0.55f)
+                .Picture(Sprites.Cube(number), new Place(side * 255, 0, 230));
             cube.Owner.Sway(Channel.Roll, side * -10, side * -17, period: 2.4f);
         }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace OurCode;
 
-/// <summary>A text that code fills in: its key in the localisation table, and what it says where the table is silent.</summary>
+/// <summary>A text that code fills in: its localisation key, and what it says where the table is silent.</summary>
 public sealed record UiPhrase(string Key, string English)
 {
     /// <summary>In the player's language, with its gaps still open.</summary>
@@ -24,7 +24,8 @@ public static class UiTexts
 
     public static UiPhrase MoreCoins { get; } = new("hud.moreCoins", "Need more <sprite=2> Coins!");
 
-    public static UiPhrase AdBreak { get; } = new("adBreak.reward", "AD Break\n<color=yellow>+ {0} <sprite={1}></color>");
+    public static UiPhrase AdBreak { get; } =
+        new("adBreak.reward", "AD Break\n<color=yellow>+ {0} <sprite={1}></color>");
 
     public static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 

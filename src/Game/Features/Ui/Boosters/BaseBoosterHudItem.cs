@@ -19,7 +19,8 @@ public abstract class BaseBoosterHudItem(BoosterHudItemParts parts) : Component
 
     protected RuntimeData RuntimeData { get; private set; } = null!;
 
-    public void Init(BoosterData booster, UiData uiData, SaveData progress, RuntimeData runtimeData, EcsWorld levelWorld)
+    public void Init(
+        BoosterData booster, UiData uiData, SaveData progress, RuntimeData runtimeData, EcsWorld levelWorld)
     {
         (boosterData, UiData, saveData, RuntimeData, world) = (booster, uiData, progress, runtimeData, levelWorld);
         UpdateView();

@@ -9,7 +9,8 @@ public sealed class RewindBoosterHudItem(BoosterHudItemParts parts) : BaseBooste
 
     public override BoosterType BoosterType => BoosterType.Rewind;
 
-    public override bool CanBeActivated() => base.CanBeActivated() && RuntimeData.Gameplay.ActionsHistory.ActionsCount > 0;
+    public override bool CanBeActivated() =>
+        base.CanBeActivated() && RuntimeData.Gameplay.ActionsHistory.ActionsCount > 0;
 
     public override void PlayActivateAnimation()
     {

@@ -1,8 +1,8 @@
 namespace OurCode;
 
 /// <summary>The row of cubes that the level asks for, each with how many are still wanted.</summary>
-public sealed class LevelTargetsHudElement(UiRect backgroundTransform, Func<LevelTargetHudItem> levelTargetHudItemPrefab)
-    : HudElement
+public sealed class LevelTargetsHudElement(
+    UiRect backgroundTransform, Func<LevelTargetHudItem> levelTargetHudItemPrefab) : HudElement
 {
     private readonly UiData uiData = null!;
     private readonly RuntimeData runtimeData = null!;

@@ -43,8 +43,9 @@ public sealed class RestartButtonHudElement(
     private void PulseWhenDue()
     {
         var feel = gameplayData.LookAndFeel;
+        var interval = isFirstHighlight ? feel.FirstHighlightRestartInterval : feel.HighlightRestartInterval;
         currentAfterFailTime += Time.Delta;
-        if (currentAfterFailTime >= (isFirstHighlight ? feel.FirstHighlightRestartInterval : feel.HighlightRestartInterval))
+        if (currentAfterFailTime >= interval)
         {
             (currentAfterFailTime, isFirstHighlight) = (0, false);
             highlightTween.Stop();

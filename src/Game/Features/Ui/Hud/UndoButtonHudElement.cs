@@ -23,7 +23,8 @@ public sealed class UndoButtonHudElement(Button undoButton) : HudElement
         undoButton.IsInteractable = RuntimeData is
         {
             GameplayState: GameplayState.Gameplay or GameplayState.Fail,
-            Gameplay: { HasPlayableCubes: true, IsUndoInProcess: false, IsUnselectInProcess: false, ActionsHistory.ActionsCount: > 0 },
+            Gameplay: { HasPlayableCubes: true, IsUndoInProcess: false, IsUnselectInProcess: false },
+            Gameplay.ActionsHistory.ActionsCount: > 0,
         };
     }
 

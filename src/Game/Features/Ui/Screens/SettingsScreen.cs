@@ -98,7 +98,8 @@ public sealed class SettingsScreen(SettingsControls controls) : UiScreenWithAnim
         PlayClick();
     }
 
-    private void ChoosePreviousLanguage() => ChooseLanguage(languageIndex > 0 ? languageIndex - 1 : GameLanguages.Count - 1);
+    private void ChoosePreviousLanguage() =>
+        ChooseLanguage(languageIndex > 0 ? languageIndex - 1 : GameLanguages.Count - 1);
 
     private void ChooseNextLanguage() => ChooseLanguage((languageIndex + 1) % GameLanguages.Count);
 

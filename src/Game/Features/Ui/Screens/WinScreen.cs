@@ -28,7 +28,7 @@ public sealed class WinScreen(Button multiplyButton, Button skipButton, Button n
     private Sequence getRewardSequence;
     private bool hasChosen;
 
-    /// <summary>Counts the showings that have ended, so that what one of them waits for cannot reach the next.</summary>
+    /// <summary>Tells the showings apart, so that what one of them waits for cannot reach the next.</summary>
     private int endedShowings;
 
     public override UiScreenType ScreenType => UiScreenType.Win;

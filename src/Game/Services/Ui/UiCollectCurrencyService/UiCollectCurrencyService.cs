@@ -21,7 +21,8 @@ public sealed class UiCollectCurrencyService : Component
     {
         var hud = Shared<HudService>.Get();
         (uiData, runtimeData) = (Shared<UiData>.Get(), Shared<RuntimeData>.Get());
-        CollectedCurrenciesHudElements.Add(ResourceType.Gold, hud.GetHudElement<BaseResourceLabel>(HudElementType.GoldLabel)!);
+        var goldCounter = hud.GetHudElement<BaseResourceLabel>(HudElementType.GoldLabel)!;
+        CollectedCurrenciesHudElements.Add(ResourceType.Gold, goldCounter);
         animationFlowTransform = hud.GetHudElement<HudElement>(HudElementType.CollectFlow)!.Rect;
         currentFliesCount = 0;
     }
@@ -48,13 +49,25 @@ public sealed class UiCollectCurrencyService : Component
         bool isNeedStartOffset,
         float customOffset,
         float startDelay,
-        float customScale) =>
-        Fly(type, resultValue, count, new Launch(start, Radius(isNeedStartOffset, customOffset), startDelay, customScale), onComplete);
+        float customScale)
+    {
+        var launch = new Launch(start, Radius(isNeedStartOffset, customOffset), startDelay, customScale);
+        Fly(type, resultValue, count, launch, onComplete);
+    }
 
     /// <summary>The same flight, which leaves the counter as it is.</summary>
     public void FakeFlyCurrency(
-        ResourceType type, int count, Vector3 start, Action? onComplete, bool isNeedStartOffset, float customOffset, float startDelay) =>
-        Fly(type, null, count, new Launch(start, Radius(isNeedStartOffset, customOffset), startDelay, Scale: 1), onComplete);
+        ResourceType type,
+        int count,
+        Vector3 start,
+        Action? onComplete,
+        bool isNeedStartOffset,
+        float customOffset,
+        float startDelay)
+    {
+        var launch = new Launch(start, Radius(isNeedStartOffset, customOffset), startDelay, Scale: 1);
+        Fly(type, value: null, count, launch, onComplete);
+    }
 
     private float Radius(bool isNeedStartOffset, float customOffset) =>
         !isNeedStartOffset ? 0 : Maths.Approximately(customOffset, 0) ? Flow.CreateOffset : customOffset;
@@ -132,7 +145,7 @@ public sealed class UiCollectCurrencyService : Component
     /// <summary>Where, when and how large the icons of a flight appear.</summary>
     private readonly record struct Launch(Vector3 Point, float Radius, float Delay, float Scale);
 
-    /// <summary>The icons of one flight. They share its value evenly, and the last to arrive brings what is left over.</summary>
+    /// <summary>The icons of one flight. They share its value evenly; the last to arrive brings the remainder.</summary>
     private sealed class Flock(ICollectCurrencyHudElement counter, int size, int? value, Action? onComplete)
     {
         private int arrivals;
