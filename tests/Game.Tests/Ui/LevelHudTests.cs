@@ -7,7 +7,7 @@ public sealed class LevelHudTests
     [Fact]
     public void A_booster_shows_its_count_then_its_price_and_says_when_gold_is_short()
     {
-        using var game = GameRun.WithLevel(["2 8", "2 8"]);
+        using var game = GameRun.WithLevel(["2 8", "2 8", "4"]);
         var rewind = Shared<GameplayData>.Get().Boosters[BoosterType.Rewind];
         game.RuntimeData.Resources.SetResourceValue(ResourceType.Gold, rewind.Price + 5);
 
