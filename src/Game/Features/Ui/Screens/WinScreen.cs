@@ -68,9 +68,9 @@ public sealed class WinScreen(Button multiplyButton, Button skipButton, Button n
         skipButton.IsInteractable = multiplyButton.IsInteractable = false;
     }
 
-    private void Next() => ContinueWithoutVideo("result_next");
+    private void Next() => ContinueWithoutVideo(AnalyticKeys.ResultNext);
 
-    private void Skip() => ContinueWithoutVideo("result_reward_skip");
+    private void Skip() => ContinueWithoutVideo(AnalyticKeys.ResultRewardSkip);
 
     private void ContinueWithoutVideo(string eventName)
     {
@@ -83,7 +83,7 @@ public sealed class WinScreen(Button multiplyButton, Button skipButton, Button n
 
     private void Multiply()
     {
-        if (TryChoose("try_get_result_reward"))
+        if (TryChoose(AnalyticKeys.TryGetResultReward))
         {
             var showing = endedShowings;
             uiService.DisableInput(multiplyButton);
@@ -116,7 +116,7 @@ public sealed class WinScreen(Button multiplyButton, Button skipButton, Button n
         getRewardSequence = Sequence.Create(this);
         if (isReceived)
         {
-            analyticsService.TrackEvent("result_reward_claim");
+            analyticsService.TrackEvent(AnalyticKeys.ResultRewardClaim);
             saveData.FinishReward = amount;
             getRewardSequence
                 .Chain(Tween.Scale(rewardLabel.Owner, PulseScale, PulseDuration, Ease.Linear).Repeat(2, CycleMode.Yoyo))
