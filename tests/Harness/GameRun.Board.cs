@@ -35,9 +35,9 @@ public sealed partial class GameRun
     });
 
     /// <summary>Boots as a new player would, but at another level, and waits until its board takes taps.</summary>
-    public static GameRun AtLevel(int levelIndex, Action<GameRun>? arrange = null)
+    public static GameRun AtLevel(int levelIndex, Action<GameRun>? arrange = null, bool isDeveloperBuild = false)
     {
-        var run = Launch(arrange);
+        var run = Launch(arrange, isDeveloperBuild);
         run.WaitUntil(Shared<SaveData>.Has);
         run.SaveData.LevelIndex = levelIndex;
         run.WaitForBoard();

@@ -7,7 +7,7 @@ public enum ContactKind
     Collision,
 }
 
-/// <summary>A contact begins in one fixed step, stays in each one after that, and ends in the first without it.</summary>
+/// <summary>A contact begins in one fixed step, stays in each one after, and ends in the first without it.</summary>
 public enum ContactPhase
 {
     Begin,

@@ -1,6 +1,6 @@
 namespace Engine.Physical;
 
-/// <summary>Walks its object straight towards a destination, as far as the <see cref="WalkableArea"/> under it goes.</summary>
+/// <summary>Walks its object straight towards a destination, as far as the walkable area under it goes.</summary>
 public sealed class NavMeshAgent : Component
 {
     /// <summary>In units a second.</summary>

@@ -1,11 +1,11 @@
 namespace Engine.Physical;
 
 /// <summary>
-/// All points within a radius of a box. A box has no radius and a sphere's box is a point, so one test serves all pairs.
+/// All points within a radius of a box. A box has no radius and a sphere's box is a point, so one test serves both.
 /// </summary>
 internal readonly record struct RoundedBox(Bounds Core, float Radius)
 {
-    /// <summary>The room between the two, negative when they overlap, and the way in which this one gets clear.</summary>
+    /// <summary>The room between the two, negative when they overlap, and the way this one gets clear.</summary>
     public (float Gap, Vector3 Away) SeparationFrom(RoundedBox other)
     {
         var offset = Core.Center - other.Core.Center;

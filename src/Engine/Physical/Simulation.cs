@@ -47,7 +47,13 @@ internal sealed class Simulation
     private void Test(Collider a, Collider b)
     {
         // Two parts of one body never touch, nor do two colliders that have none.
-        if (a.Body == b.Body || a.Shape.SeparationFrom(b.Shape) is not ( <= Skin and var gap, var away))
+        if (a.Body == b.Body)
+        {
+            return;
+        }
+
+        var (gap, away) = a.Shape.SeparationFrom(b.Shape);
+        if (gap > Skin)
         {
             return;
         }

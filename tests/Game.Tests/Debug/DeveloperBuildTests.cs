@@ -5,9 +5,11 @@ namespace Game.Tests;
 
 public sealed class DeveloperBuildTests : IDisposable
 {
+    private static readonly Level Board = Level.Of(["2 8? 16", "2 4", "4 (2,4)"], "64", [(0, 32)]);
+
     private readonly GameRun game = GameRun.AtLevel(
         GameRun.TestLevelIndex,
-        run => run.ReplaceLevel(GameRun.TestLevelIndex, Level.Of(["2 8? 16", "2 4", "4 (2,4)"], "64", [(0, 32)]).ToJson()),
+        run => run.ReplaceLevel(GameRun.TestLevelIndex, Board.ToJson()),
         isDeveloperBuild: true);
 
     private static SceneObject Console => Shared<CheatsConsole>.Get().Owner;
@@ -22,8 +24,9 @@ public sealed class DeveloperBuildTests : IDisposable
     public void The_console_lists_every_level_on_the_screen_and_keeps_working_after_a_jump()
     {
         Click("DEV");
-        Assert.Equal(Enumerable.Range(1, 60).Select(number => $"Level-{number}"), Actions.Select(action => action.Text.Text));
-        Assert.All(Actions, action => Assert.True(new Area(default, Display.Size).Contains(GameRun.ScreenPointOf(action))));
+        var screen = new Area(Vector2.Zero, Display.Size);
+        Assert.Equal(Enumerable.Range(1, 60).Select(n => $"Level-{n}"), Actions.Select(action => action.Text.Text));
+        Assert.All(Actions, action => Assert.True(screen.Contains(GameRun.ScreenPointOf(action))));
 
         Click("Level-60");
         game.WaitForLevel();
@@ -117,12 +120,15 @@ public sealed class DeveloperBuildTests : IDisposable
         Assert.Contains("\n---\nH--\n---\n", label.Text);
         Assert.Contains("16 [C 32] LOCKED | ", label.Text);
         Assert.Contains("Spawner: 2", label.Text);
-        Assert.Contains(" [Fly]", label.Text);
         Assert.Contains("InputBlocker: ", label.Text);
 
         game.Settle();
         game.Move(from: 1, to: 2);
         Assert.Matches(@"Combo: 2\n(?s:.*)Actions History:\nMerge 0 -> 1.*\nMerge 1 -> 2.*\n\n$", label.Text);
+
+        // Only an undo lists a cube in a column before it has landed there.
+        game.Click(game.Hud.Rewind);
+        game.WaitUntil(() => label.Text.Contains(" [Fly]"));
 
         game.PressKey(Key.D);
         Assert.False(view.IsActive);

@@ -13,7 +13,8 @@ public sealed class ContactEventTests : KitTest
             Speed(8),
             new LinearMovementProvider(new LinearMovement { Direction = Vector3.UnitX }));
         mover.Position = new Vector3(-2, -50, 0);
-        mover.AddChild(new SceneObject("Collider", [new SphereCollider(0.5f) { IsTrigger = isTrigger }, .. NestedViews()]));
+        var ball = new SphereCollider(0.5f) { IsTrigger = isTrigger };
+        mover.AddChild(new SceneObject("Collider", [ball, .. NestedViews()]));
         var (obstacle, obstacleEntity) = Place(new BoxCollider(Vector3.One));
         obstacle.Position = new Vector3(0, -50, 0);
         Root.AddChild(new SceneObject("Scenery", new BoxCollider(Vector3.One))).Position = new Vector3(3, -50, 0);

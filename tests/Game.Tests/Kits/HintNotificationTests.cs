@@ -4,7 +4,8 @@ public sealed class HintNotificationTests : KitTest
 {
     public HintNotificationTests() => Root.Add(new Driver());
 
-    private static HudElement Element => Shared<HudService>.Get().GetHudElement<HudElement>(HudElementType.HintNotification)!;
+    private static HudElement Element =>
+        Shared<HudService>.Get().GetHudElement<HudElement>(HudElementType.HintNotification)!;
 
     private static int PoolSize => Element.Owner.FindAllInChildren<HintNotificationItem>(includeInactive: true).Count;
 

@@ -17,7 +17,8 @@ public abstract class KitTest : IDisposable
     protected static (SceneObject Thing, int Entity) Place(params Component[] components)
     {
         var thing = new SceneObject("Thing", [.. components.Where(component => component is not BaseMonoProvider)]);
-        var hybrid = HybridEntity.AddTo(thing, -1, [new TransformableProvider(), .. components.OfType<BaseMonoProvider>()]);
+        var providers = components.OfType<BaseMonoProvider>();
+        var hybrid = HybridEntity.AddTo(thing, prefabId: -1, [new TransformableProvider(), .. providers]);
         Root.AddChild(thing);
         Shared<HybridEntityFactory>.Get().RegisterEntity(hybrid);
         return (thing, hybrid.Entity);

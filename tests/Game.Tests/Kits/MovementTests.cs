@@ -23,8 +23,8 @@ public sealed class MovementTests : KitTest
     [InlineData(false)]
     public void A_rigid_body_goes_along_the_worlds_axis_in_the_fixed_steps(bool isKinematic)
     {
-        var (thing, entity) = Place(
-            new Rigidbody { IsKinematic = isKinematic }, new RigidbodyOwnerProvider(), Speed(2), Heading(Vector3.UnitZ));
+        var body = new Rigidbody { IsKinematic = isKinematic };
+        var (thing, entity) = Place(body, new RigidbodyOwnerProvider(), Speed(2), Heading(Vector3.UnitZ));
         thing.EulerAngles = new Vector3(0, 90, 0);
 
         Run.Frames(60);
@@ -57,7 +57,8 @@ public sealed class MovementTests : KitTest
     public void An_agent_stands_without_a_destination_walks_on_when_it_is_back_and_stops_at_the_edge()
     {
         Root.AddChild(new SceneObject("Floor", new WalkableArea(new Vector2(8))));
-        var (thing, entity) = Place(new NavMeshAgent { IsEnabled = false }, new NavMeshAgentMovementProvider(), Speed(2));
+        var agent = new NavMeshAgent { IsEnabled = false };
+        var (thing, entity) = Place(agent, new NavMeshAgentMovementProvider(), Speed(2));
         void WalkForASecond(Vector3? destination)
         {
             entity.GetComponent<NavMeshAgentMovement>().Destination = destination;
@@ -82,7 +83,8 @@ public sealed class MovementTests : KitTest
         var spin = new RotationProvider(new Rotation { Axis = new Vector3(0, 2, 0), Speed = 90 });
         var (leader, leaderEntity) = Place(spin);
         var (follower, entity) = Place();
-        entity.AddComponent<Follow>() = new() { FollowingPackedEntity = Run.World.Pack(leaderEntity), Offset = Vector3.UnitY };
+        entity.AddComponent<Follow>() =
+            new() { FollowingPackedEntity = Run.World.Pack(leaderEntity), Offset = Vector3.UnitY };
 
         leader.Position = new Vector3(5, 0, 0);
         Run.Frames(60);
@@ -113,8 +115,13 @@ public sealed class MovementTests : KitTest
         var (basket, basketEntity) = Place();
         basket.Position = new Vector3(6, 0, 0);
         var target = Run.World.PackWithWorld(basketEntity);
-        entity.AddComponent<InMovement>() =
-            new() { TargetEntity = target, TargetTransform = basket, TargetPosition = Vector3.UnitY, MovementType = type };
+        entity.AddComponent<InMovement>() = new()
+        {
+            TargetEntity = target,
+            TargetTransform = basket,
+            TargetPosition = Vector3.UnitY,
+            MovementType = type,
+        };
 
         var frames = Record(90, () => (item.Position.Y, IsOver: entity.Has<MovementFinishedEvent>()));
 
@@ -162,12 +169,13 @@ public sealed class MovementTests : KitTest
     public void Bounds_come_from_the_collider_before_the_renderers_and_are_measured_against_the_view()
     {
         var (thing, _) = Place();
-        thing.AddChild(new UiRect("Picture", new Image()) { SizeDelta = new Vector2(2), AnchoredPosition = new Vector2(3, 0) });
+        thing.AddChild(new UiRect("Picture", new Image()) { SizeDelta = new(2), AnchoredPosition = new(3, 0) });
         var drawn = BoundsHelper.CalculateObjectBounds(thing);
         thing.Add(new BoxCollider(new Vector3(8, 2, 2)));
         var solid = BoundsHelper.CalculateObjectBounds(thing);
         var camera = Run.RuntimeData.MainCamera;
-        (camera.Owner.Position, camera.Owner.Rotation, camera.OrthographicSize) = (new(-1, 0, -5), Quaternion.Identity, 16);
+        (camera.Owner.Position, camera.Owner.Rotation) = (new Vector3(-1, 0, -5), Quaternion.Identity);
+        camera.OrthographicSize = 16;
 
         Assert.Equal(Bounds.Between(new(0, -1, 0), new(4, 1, 0)), drawn);
         Assert.True(BoundsHelper.BoundsFullyContained(drawn, solid));
@@ -175,5 +183,6 @@ public sealed class MovementTests : KitTest
         AssertNear(new Vector3(5 - 9, 1 - 16, 6), BoundsHelper.CalculateDistance(thing));
     }
 
-    private static LinearMovementProvider Heading(Vector3 direction) => new(new LinearMovement { Direction = direction });
+    private static LinearMovementProvider Heading(Vector3 direction) =>
+        new(new LinearMovement { Direction = direction });
 }

@@ -94,7 +94,12 @@ public sealed class ObjectEffectTests : KitTest
     [Fact]
     public void An_object_appears_after_its_delay_with_its_effect_where_it_first_stood()
     {
-        var look = new VisualAppearable { AppearDelay = 0.5f, AppearDuration = 0.25f, AppearVfxPrefabId = PrefabId.PopupText };
+        var look = new VisualAppearable
+        {
+            AppearDelay = 0.5f,
+            AppearDuration = 0.25f,
+            AppearVfxPrefabId = PrefabId.PopupText,
+        };
         var (thing, entity) = Place(new VisualAppearableProvider(look));
         var effects = Run.World.GetFilter<Query<PopupText, Transformable>>();
         thing.Position = Vector3.One;

@@ -25,7 +25,8 @@ public sealed class PopupTextTests : KitTest
     [Fact]
     public void A_typed_popup_shows_a_letter_every_two_seconds_and_leaves_nothing_to_the_next_one()
     {
-        var label = Show(new() { Value = "<size=2>Test", CustomTime = 5, AnimationTypeType = PopupTextAnimationType.OneLetter });
+        var label = Show(
+            new() { Value = "<size=2>Test", CustomTime = 5, AnimationTypeType = PopupTextAnimationType.OneLetter });
         Run.Wait(4.2f);
         Assert.Equal(2, label.MaxVisibleCharacters);
         Run.Wait(1);

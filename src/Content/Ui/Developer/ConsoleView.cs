@@ -40,7 +40,8 @@ public static class ConsoleView
     }
 
     /// <summary>A button whose label is not localised.</summary>
-    private static (Button Button, UiText Label) Key(this UiRect parent, string name, Place place, Swatch swatch, string text)
+    private static (Button Button, UiText Label) Key(
+        this UiRect parent, string name, Place place, Swatch swatch, string text)
     {
         var (button, body) = parent.BareButton(name, place);
         var face = place with { X = 0, Y = 0 };

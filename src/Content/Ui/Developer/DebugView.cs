@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>The debug view: small plain letters on a smoked pane, which the board shows through and clicks pass.</summary>
+/// <summary>The debug view: small letters on a smoked pane, through which the board is seen and played.</summary>
 public static class DebugView
 {
     public static DebugViewHudElement Build(UiRect rect)

@@ -2,7 +2,7 @@ using Utils.Cheats;
 
 namespace OurCode;
 
-/// <summary>Stands in the boot scene of the developer build alone, and brings the console and the hot keys with it.</summary>
+/// <summary>Brings the console and the hot keys. Only the developer build's boot scene has one.</summary>
 public sealed class DeveloperTools(Func<CheatsConsole> consolePrefab) : Component, IFeature
 {
     public void CreateConsole() => Shared<CheatsConsole>.Set(Owner.Instantiate(consolePrefab));

@@ -55,7 +55,8 @@ public sealed class HintNotificationsSystem : IInitSystem, IRunSystem
     private void Start(int entity)
     {
         ref var hint = ref entity.GetComponent<HintNotification>();
-        entity.AddComponent<Timer>() = new() { InitialTime = hint.Duration, TimeLeft = hint.Duration, IsEnabled = true };
+        entity.AddComponent<Timer>() =
+            new() { InitialTime = hint.Duration, TimeLeft = hint.Duration, IsEnabled = true };
         hudService.ShowHudElement(HudElementType.HintNotification, isImmediately: false);
         hint.HintItem = hintNotificationHudElement.ShowHint(hint.Text, hint.Parent);
         currentCooldownTime = Cooldown;

@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Asks for a floating text. With an <see cref="AddFollowRequest"/> beside it, the text follows an entity.</summary>
+/// <summary>Asks for a floating text. With an <see cref="AddFollowRequest"/> beside it, it follows an entity.</summary>
 public struct CreatePopupTextRequest
 {
     public Vector3 TargetPosition;

@@ -8,7 +8,7 @@ public static class BoundsHelper
     public static bool BoundsFullyContained(Bounds inner, Bounds outer) =>
         outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
-    /// <summary>The box of the object's collider, else of its renderer, else around all that is drawn below it.</summary>
+    /// <summary>The box of the object's collider, else of its renderer, else of all that is drawn below it.</summary>
     public static Bounds CalculateObjectBounds(SceneObject transform) =>
         transform.Find<Collider>()?.Bounds
         ?? transform.Find<Renderer>()?.Bounds
@@ -19,7 +19,7 @@ public static class BoundsHelper
     public static Bounds TransformBoundsToWorldSpace(Bounds bounds, Matrix4x4 matrix) =>
         Bounds.Between(Vector3.Transform(bounds.Min, matrix), Vector3.Transform(bounds.Max, matrix));
 
-    /// <summary>How far a box in the main camera's space reaches past the edges of the view, and its greatest depth.</summary>
+    /// <summary>How far a box in the main camera's space reaches past the view's edges, and in depth.</summary>
     public static Vector3 CalculateDistanceToCameraBorder(Bounds bounds)
     {
         var halfHeight = MainCamera.OrthographicSize;

@@ -113,10 +113,12 @@ public sealed class DebugViewHudElement(UiText statsLabel) : HudElement
 
         if (cell.NumberToUnlockChain != CubeNumber.None)
         {
-            textBuilder.Append($" [C {(int)cell.NumberToUnlockChain}] {(cell.IsLockedByChain ? "LOCKED" : "UNLOCKED")}");
+            textBuilder.Append($" [C {(int)cell.NumberToUnlockChain}] ");
+            textBuilder.Append(cell.IsLockedByChain ? "LOCKED" : "UNLOCKED");
         }
 
-        textBuilder.Append(entity.Has<FlyingToColumn>() ? " [Fly]" : "").Append(cell.IsLast ? " [LAST]" : "").Append(" | ");
+        textBuilder.Append(entity.Has<FlyingToColumn>() ? " [Fly]" : "");
+        textBuilder.Append(cell.IsLast ? " [LAST]" : "").Append(" | ");
     }
 
     private void AppendHistory()

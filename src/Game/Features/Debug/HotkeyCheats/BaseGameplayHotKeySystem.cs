@@ -6,7 +6,7 @@ public class BaseGameplayHotKeySystem : IInitSystem, IRunSystem
     /// <summary>For the keys from 1 to 9.</summary>
     private static readonly float[] TimeScales = [0, 0.1f, 0.5f, 1, 1.5f, 2, 3, 4, 5];
 
-    /// <summary>Always the present level's, since the console keeps a system's actions long after its own has ended.</summary>
+    /// <summary>Always the present level's: the console keeps a system's actions after its own has ended.</summary>
     protected static EcsWorld World => Shared<EcsWorld>.Get();
 
     public virtual void Init() { }

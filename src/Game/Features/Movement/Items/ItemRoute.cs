@@ -19,7 +19,8 @@ internal sealed class ItemRoute(SceneObject item, SceneObject parent, Vector3 pl
         MovementType.LowParabolaWithRotation => Parabola(height: 1.5f, turn: new Vector3(360, 0, 0)),
         MovementType.SimpleWithScaleUp => Settle(Lift(SlowLeg).Group(Tween.Scale(item, 1, SlowLeg)), SlowLeg),
         MovementType.SimpleWithScaleDown => Settle(Lift(Leg), Leg).Group(Tween.Scale(item, 0, Leg)),
-        MovementType.SimpleWithScaleDownAndDelay => Settle(Lift(Leg), Leg).Insert(0.1f, Tween.Scale(item, 0.35f, 0.15f)),
+        MovementType.SimpleWithScaleDownAndDelay =>
+            Settle(Lift(Leg), Leg).Insert(0.1f, Tween.Scale(item, 0.35f, 0.15f)),
         MovementType.ScaleUp => GrowInPlace(),
         MovementType.ScaleDown => Begin().Chain(Tween.Scale(item, 0, Leg)),
         _ => throw new EngineException("Item movement type not set"),
@@ -63,7 +64,7 @@ internal sealed class ItemRoute(SceneObject item, SceneObject parent, Vector3 pl
         .Group(Tween.To(Channel.LocalZ(item), end.Z, Leg, Ease.Linear))
         .Group(Tween.To(Channel.LocalY(item), end.Y, Leg, vertical));
 
-    /// <summary>Goes through the angles, since half a turn has no short way round, and loses its tilt meanwhile.</summary>
+    /// <summary>Goes through the angles, as half a turn has no short way round, and sheds its tilt.</summary>
     private Tween Turn(Quaternion tilt, Vector3 from, Vector3 to) => Tween.Number(item, 0, 1, Leg, t =>
         item.Rotation = Euler.ToRotation(Vector3.Lerp(from, to, t)) * Quaternion.Slerp(tilt, Quaternion.Identity, t));
 
