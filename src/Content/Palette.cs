@@ -54,7 +54,7 @@ public static class Palette
     public static Swatch Grey { get; } = Tones(0x7D77A8, 0x524C7E, 0x403A68);
 
     /// <summary>Multiplies the colour of a cube that lies under another.</summary>
-    public static Color BuriedTint { get; } = Color.Hex(0xBDB5D6);
+    public static Color BuriedTint { get; } = Color.Hex(0xC4B8DE);
 
     public static Color BuriedNumber { get; } = Color.Hex(0xECE8FF);
 
@@ -69,7 +69,7 @@ public static class Palette
 
     public static Color Steel { get; } = Color.Hex(0xBFC9E8);
 
-    public static Color SpawnerCase { get; } = Color.Hex(0x6C77AC);
+    public static Color SpawnerCase { get; } = Color.Hex(0x8894C8);
 
     public static Color SpawnerLight { get; } = Color.Hex(0x5FF5DE);
 

@@ -19,7 +19,7 @@ public static class BoardLayout
     /// <summary>Seconds from one column to another.</summary>
     public const float FlightDuration = 0.3f;
 
-    public static Vector3 CubeSize { get; } = new(1.92f, 1.97f, 1.8f);
+    public static Vector3 CubeSize { get; } = new(1.88f, 1.97f, 1.8f);
 
     /// <summary>The way the main camera looks. A move along it changes only what is in front of what.</summary>
     public static Vector3 LineOfSight { get; } = Vector3.Transform(Vector3.UnitZ, Euler.ToRotation(Pitch, 0, 0));

@@ -8,14 +8,14 @@ public sealed class ChainTemplate
     private const float LinkPitch = 0.72f;
     private const float SegmentLength = LinksPerSegment * LinkPitch;
     private const float Reach = (SegmentsPerSide * SegmentLength) + 0.5f;
-    private const float ShackleShut = 0.52f;
+    private const float ShackleShut = 0.56f;
     private const float ShackleOpen = 0.95f;
     private const string SnapEvent = "Snap";
 
-    private static readonly Vector3 LockSize = new(1.56f, 1.46f, 0.5f);
+    private static readonly Vector3 LockSize = new(1.44f, 1.38f, 0.8f);
     private static readonly Mesh Segment = Shapes.Links(LinksPerSegment, LinkPitch, width: 0.54f, wireRadius: 0.085f);
-    private static readonly Mesh LockBody = Shapes.RoundedBox(LockSize, radius: 0.25f);
-    private static readonly Mesh Shackle = Shapes.Loop(new Vector2(0.92f, 1.5f), wireRadius: 0.11f);
+    private static readonly Mesh LockBody = Shapes.RoundedBox(LockSize, radius: 0.39f);
+    private static readonly Mesh Shackle = Shapes.Loop(new Vector2(0.72f, 1.3f), wireRadius: 0.1f);
 
     private readonly SceneObject root = new("Chain", new BetweenColumns());
     private readonly SceneObject[][] sides;
@@ -25,8 +25,8 @@ public sealed class ChainTemplate
     private ChainTemplate()
     {
         sides = [AddSide(turn: 0), AddSide(turn: 180)];
-        padlock = root.AddGroup("Padlock", BoardLayout.LineOfSight * -0.5f).AddGroup("Swing");
-        padlock.Add(new Outline { Color = Palette.Ink, Width = 0.05f });
+        padlock = AddHanger().AddGroup("Padlock");
+        padlock.Add(new Outline { Color = Palette.Ink, Width = 0.04f });
         shackle = padlock.AddMesh("Shackle", Shackle, Palette.Steel).Owner;
         padlock.AddMesh("Body", LockBody, Palette.Amber.Face);
     }
@@ -35,9 +35,9 @@ public sealed class ChainTemplate
 
     private SceneObject Finish()
     {
-        var plate = new Image(BoardSprites.Chip) { Color = Palette.Ink };
-        padlock.AddFlat("Plate", plate, new Vector2(1.3f, 1.26f), BoardParts.OnFront(LockSize));
-        var icon = padlock.AddFlat("Number", new Image(), new Vector2(1.2f), BoardParts.OnFront(LockSize, layer: 2));
+        var plate = new Image(BoardSprites.Chip) { Color = Palette.Amber.Line };
+        padlock.AddFlat("Plate", plate, new Vector2(1.14f, 1.18f), BoardParts.OnFront(LockSize));
+        var icon = padlock.AddFlat("Number", new Image(), new Vector2(1.18f), BoardParts.OnFront(LockSize, layer: 2));
 
         root.Add(new BurstOnEvent(SnapEvent, BoardEffects.AddChainSnap(root)));
         var appear = Close("ChainAppear", delay: 0.45f);
@@ -49,6 +49,14 @@ public sealed class ChainTemplate
             new ChainProvider(new Chain { NumberIconRenderer = icon }),
             new AnimatableProvider());
         return root;
+    }
+
+    /// <summary>Holds the padlock square to the camera, so that it takes no more room than its face.</summary>
+    private SceneObject AddHanger()
+    {
+        var hanger = root.AddGroup("Hanger", (BoardLayout.LineOfSight * -0.7f) - new Vector3(0, 0.06f, 0));
+        hanger.LocalEulerAngles = new Vector3(BoardLayout.Pitch, 0, 0);
+        return hanger;
     }
 
     /// <summary>Segments from the screen's edge to the padlock, each hinged on the one before.</summary>

@@ -33,6 +33,8 @@ public static class CubeTemplate
             ],
         };
 
+        // The chain lies along the upper edge of the face, so the number makes way for it.
+        chained.Children[0].Children[0].LocalPosition -= new Vector3(0, 0.1f, 0);
         buried.IsActive = chained.IsActive = false;
         Array.ForEach(cube.HiddenNumbersText, part => part.IsActive = false);
         HybridEntity.AddTo(
@@ -54,7 +56,7 @@ public static class CubeTemplate
 
     private static SceneObject AddLabel(SceneObject parent, string text, Color letters, Color face)
     {
-        var size = text.Length switch { 1 => 1.2f, 2 => 1.08f, 3 => 0.85f, _ => 0.66f };
+        var size = text.Length switch { 1 => 1.16f, 2 => 1.02f, 3 => 0.79f, _ => 0.62f };
         var label = new WorldText(Fonts.Main, size, text)
         {
             Color = letters,
@@ -64,7 +66,7 @@ public static class CubeTemplate
         return parent.AddFlat("Label", label, new Vector2(1.9f), BoardParts.OnFront(BoardLayout.CubeSize)).Owner;
     }
 
-    private static Color Shaded(Color color) => Color.Lerp(color * Palette.BuriedTint, color * color, 0.15f);
+    private static Color Shaded(Color color) => Color.Lerp(color * Palette.BuriedTint, color * color, 0.25f);
 
     private static Color Drained(Color color) => Color.Lerp(color, Palette.ChainedCube, 0.68f);
 }
