@@ -77,7 +77,7 @@ public static class Palette
     public static Color Selected { get; } = Color.Hex(0xFFF17A);
 
     /// <summary>Round the places where the lifted cube may go.</summary>
-    public static Color Available { get; } = Color.Hex(0x7DFF8E);
+    public static Color Available { get; } = Color.Hex(0x62FF78);
 
     /// <summary>The cubes from 2 to 2048.</summary>
     public static IReadOnlyList<Color> Cubes { get; } =

@@ -10,16 +10,17 @@ public static class BoardEffects
     private static readonly Curve Opaque = Curve.From(1);
 
     /// <summary>A cube is made, or reaches its target: a flash, a ring, streaks, and chips of its colour.</summary>
-    public static SceneObject Splash(int prefabId, int number)
+    public static SceneObject Splash(CubeKind kind)
     {
-        var color = Palette.Cube(number);
+        var color = kind.Color;
         var light = Color.Lerp(color, Color.White, 0.55f);
         var chips = new ParticleSystem(BoardSprites.Chip)
         {
             Burst = 12,
-            BirthDistance = (0.7f, 1.1f),
-            Direction = (-25, 205),
-            Speed = (6, 13),
+            BirthDistance = (0.9f, 1.3f),
+            Direction = (-40, 220),
+            IsFanned = true,
+            Speed = (7, 15),
             Gravity = 26,
             Drag = 2.6f,
             Lifetime = (0.45f, 0.7f),
@@ -31,7 +32,7 @@ public static class BoardEffects
             AlphaOverLife = Opaque,
         };
         return OneShot(
-            prefabId, Wave(BoardSprites.Ring, 4.6f, light), Streaks(Color.White), chips, Sparkles(4, Color.White));
+            kind.SplashId, Wave(BoardSprites.Ring, 4.6f, light), Streaks(Color.White), chips, Sparkles(4, Color.White));
     }
 
     /// <summary>A cube comes to the top of its column.</summary>
@@ -95,9 +96,11 @@ public static class BoardEffects
         var links = new ParticleSystem(BoardSprites.Link)
         {
             Burst = 8,
-            BirthArea = new Vector2(2.4f, 0.2f),
-            Direction = (15, 165),
-            Speed = (6, 12),
+            BirthArea = new Vector2(1.2f, 0.2f),
+            BirthDistance = 0.8f,
+            Direction = (0, 180),
+            IsFanned = true,
+            Speed = (9, 15),
             Gravity = 30,
             Drag = 1,
             Lifetime = (0.6f, 0.85f),
@@ -170,7 +173,8 @@ public static class BoardEffects
 
     private static ParticleSystem Streaks(Color color) => new(BoardSprites.Streak)
     {
-        Burst = 9,
+        Burst = 10,
+        IsFanned = true,
         BirthDistance = 1.35f,
         Speed = (9, 15),
         Drag = 8,
@@ -185,6 +189,7 @@ public static class BoardEffects
     private static ParticleSystem Sparkles(int count, Color color) => new(Sprites.Sparkle)
     {
         Burst = count,
+        IsFanned = true,
         BirthDistance = (0.8f, 1.4f),
         Speed = (0.5f, 2),
         Gravity = -2,

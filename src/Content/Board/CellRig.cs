@@ -21,6 +21,7 @@ public sealed class CellRig
     {
         this.root = root;
         trail = root.Add(new TrailRenderer { Time = 0.2f, Width = 1.7f, EndWidth = 0.3f, Color = trailColor });
+        Outline = root.Add(new Outline { IsEnabled = false });
         nested = root.AddGroup("Nested");
         var front = nested.AddGroup("Front");
         front.Add(new FrontWhileFlying(trail));
@@ -32,11 +33,12 @@ public sealed class CellRig
     /// <summary>Carries all that is seen of the cell, centred on it.</summary>
     public SceneObject Body { get; }
 
-    /// <summary>Gives the cell its outline and its motions, some of which light up the given skin.</summary>
+    public Outline Outline { get; }
+
+    /// <summary>Gives the cell its motions, some of which light up the given skin.</summary>
     public Cell Finish(Renderer skin)
     {
-        var outline = root.Add(new Outline { IsEnabled = false });
-        root.Add(new RestPose([foot, tumble, Body], skin.Material, outline));
+        root.Add(new RestPose([foot, tumble, Body], skin.Material, Outline));
         var glow = new Channel(
             skin, () => skin.Material.Emission.R, light => skin.Material.Emission = new Color(light, light, light));
 

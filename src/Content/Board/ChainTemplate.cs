@@ -24,7 +24,7 @@ public sealed class ChainTemplate
 
     private ChainTemplate()
     {
-        sides = [AddSide(turn: 0), AddSide(turn: 180)];
+        sides = [AddSide(mirror: 1), AddSide(mirror: -1)];
         padlock = AddHanger().AddGroup("Padlock");
         padlock.Add(new Outline { Color = Palette.Ink, Width = 0.04f });
         shackle = padlock.AddMesh("Shackle", Shackle, Palette.Steel).Owner;
@@ -60,10 +60,10 @@ public sealed class ChainTemplate
     }
 
     /// <summary>Segments from the screen's edge to the padlock, each hinged on the one before.</summary>
-    private SceneObject[] AddSide(float turn)
+    private SceneObject[] AddSide(float mirror)
     {
         var joint = root.AddGroup("Side");
-        joint.LocalEulerAngles = new Vector3(0, turn, 0);
+        joint.LocalScale = new Vector3(mirror, 1, 1);
         joint.Add(new Outline { Color = Palette.Ink, Width = 0.04f });
 
         var segments = new SceneObject[SegmentsPerSide];

@@ -6,7 +6,7 @@ public static class ComboNoticeTemplate
     public static SceneObject Create()
     {
         var root = new UiRect("ComboNotice");
-        var label = new WorldText(Fonts.Main, 0.7f)
+        var label = new WorldText(Fonts.Main, 0.86f)
         {
             Color = Palette.Gold,
             FontMaterial = new FontMaterial(Palette.Ink, OutlineWidth: 0.13f, ShadowDrop: 0.07f),
@@ -14,8 +14,9 @@ public static class ComboNoticeTemplate
         };
 
         // Far enough forward to be in front of a flying cube even while the notice is still small.
-        root.AddFlat("Label", label, new Vector2(3.2f, 2.4f), BoardLayout.LineOfSight * -12);
+        root.AddFlat("Label", label, new Vector2(4, 3), BoardLayout.LineOfSight * -12);
         label.Owner.LocalEulerAngles = new Vector3(BoardLayout.Pitch, 0, 6);
+        label.Owner.Add(new KeptInView(new Vector2(1.9f, 1.1f)));
         HybridEntity.AddTo(
             root,
             PrefabId.ComboNotice,

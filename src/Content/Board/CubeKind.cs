@@ -17,4 +17,6 @@ public sealed record CubeKind(int Number, int CubeId, int SplashId)
         new(1024, PrefabId.Cube1024, PrefabId.VfxCube1024Splash),
         new(2048, PrefabId.Cube2048, PrefabId.VfxCube2048Splash),
     ];
+
+    public Color Color => Palette.Cube(Number);
 }

@@ -1,72 +1,71 @@
 namespace Content;
 
-/// <summary>A numbered cube: bright on top of its column, shaded when buried, and drained of colour under a chain.</summary>
+/// <summary>A numbered cube: bright on top of its column, shaded when buried, and greyed under a chain.</summary>
 public static class CubeTemplate
 {
+    // A chain lies along the upper edge of a face, and the number makes way for it.
+    private const float ChainedDrop = 0.1f;
+
     private static readonly Mesh Solid = Shapes.RoundedBox(BoardLayout.CubeSize, radius: 0.34f);
 
-    public static SceneObject Create(int prefabId, int number)
+    public static SceneObject Create(CubeKind kind)
     {
-        var color = Palette.Cube(number);
-        var root = new SceneObject($"Cube{number}");
-        var rig = new CellRig(root, Color.Lerp(color, Color.White, 0.35f).WithAlpha(0.8f));
-        var (top, buried, chained) = (rig.Body.AddGroup("Top"), rig.Body.AddGroup("Buried"), rig.Body.AddGroup("Chained"));
-        var skin = AddNumbered(top, number, color, Color.White);
-
-        // A hidden cube has a body of its own, since its colour would give its number away.
-        var cube = new Cube
-        {
-            UnlockedRoot = top,
-            LockedRoot = buried,
-            LockedByChainRoot = chained,
-            NumbersText =
-            [
-                skin.Owner.Children[0],
-                AddNumbered(buried, number, Shaded(color), Palette.BuriedNumber).Owner,
-                AddNumbered(chained, number, Drained(color), Palette.ChainedNumber).Owner,
-            ],
-            HiddenNumbersText =
-            [
-                buried.AddMesh("Blank", Solid, Color.White).Owner,
-                chained.AddMesh("Blank", Solid, Drained(Palette.HiddenCube)).Owner,
-                AddLabel(rig.Body, "?", Palette.HiddenMark, Palette.HiddenCube),
-            ],
-        };
-
-        // The chain lies along the upper edge of the face, so the number makes way for it.
-        chained.Children[0].Children[0].LocalPosition -= new Vector3(0, 0.1f, 0);
-        buried.IsActive = chained.IsActive = false;
-        Array.ForEach(cube.HiddenNumbersText, part => part.IsActive = false);
+        var root = new SceneObject($"Cube{kind.Number}");
+        var rig = new CellRig(root, Color.Lerp(kind.Color, Color.White, 0.35f).WithAlpha(0.9f));
+        var skin = rig.Body.AddMesh("Top", Solid, kind.Color);
         HybridEntity.AddTo(
             root,
-            prefabId,
+            kind.CubeId,
             new TransformableProvider(),
             new CellProvider(rig.Finish(skin)),
-            new CubeProvider(cube),
+            new CubeProvider(Dress(rig, skin.Owner, $"{kind.Number}", kind.Color)),
             new OutlineOwnerProvider());
         return root;
     }
 
-    private static MeshRenderer AddNumbered(SceneObject parent, int number, Color color, Color letters)
+    private static Cube Dress(CellRig rig, SceneObject top, string number, Color color)
     {
-        var solid = parent.AddMesh("Numbered", Solid, color);
-        AddLabel(solid.Owner, $"{number}", letters, color);
-        return solid;
+        var (buried, chained) = (AddRestingBody(rig, "Buried"), AddRestingBody(rig, "Chained"));
+        var shaded = buried.AddMesh("Numbered", Solid, Shaded(color));
+        var greyed = chained.AddMesh("Numbered", Solid, Greyed(color));
+        AddLabel(shaded.Owner, number, Palette.BuriedNumber, shaded.Color);
+        AddLabel(greyed.Owner, number, Palette.ChainedNumber, greyed.Color, ChainedDrop);
+
+        // A hidden cube has blank bodies of its own, since its colour would give its number away.
+        SceneObject[] disguise =
+        [
+            buried.AddMesh("Blank", Solid, Color.White).Owner,
+            chained.AddMesh("Blank", Solid, Greyed(Palette.HiddenCube)).Owner,
+            AddLabel(rig.Body, "?", Palette.HiddenMark, Palette.HiddenCube),
+        ];
+        Array.ForEach(disguise, part => part.IsActive = false);
+
+        return new Cube
+        {
+            UnlockedRoot = top,
+            LockedRoot = buried,
+            LockedByChainRoot = chained,
+            NumbersText = [AddLabel(top, number, Color.White, color), shaded.Owner, greyed.Owner],
+            HiddenNumbersText = disguise,
+        };
     }
 
-    private static SceneObject AddLabel(SceneObject parent, string text, Color letters, Color face)
+    private static SceneObject AddRestingBody(CellRig rig, string name) =>
+        rig.Body.AddChild(new SceneObject(name, new ThinOutline(rig.Outline, 0.45f)) { IsActive = false });
+
+    private static SceneObject AddLabel(SceneObject parent, string text, Color letters, Color face, float drop = 0)
     {
-        var size = text.Length switch { 1 => 1.16f, 2 => 1.02f, 3 => 0.79f, _ => 0.62f };
+        var size = text.Length switch { 1 => 1.18f, 2 => 1.02f, 3 => 0.79f, _ => 0.62f };
         var label = new WorldText(Fonts.Main, size, text)
         {
             Color = letters,
             CharacterSpacing = -0.02f,
             FontMaterial = Fonts.Outlined(Color.Lerp(face * face, Palette.Ink, 0.5f)),
         };
-        return parent.AddFlat("Label", label, new Vector2(1.9f), BoardParts.OnFront(BoardLayout.CubeSize)).Owner;
+        return parent.AddFlat("Label", label, new Vector2(1.9f), BoardParts.OnFront(BoardLayout.CubeSize, -drop)).Owner;
     }
 
     private static Color Shaded(Color color) => Color.Lerp(color * Palette.BuriedTint, color * color, 0.25f);
 
-    private static Color Drained(Color color) => Color.Lerp(color, Palette.ChainedCube, 0.68f);
+    private static Color Greyed(Color color) => Color.Lerp(color, Palette.ChainedCube, 0.68f);
 }

@@ -19,9 +19,9 @@ public static class TemplateCatalog
         new(PrefabId.ComboNotice, "Board/ComboNotice", ComboNoticeTemplate.Create, 3),
         new(PrefabId.PopupText, "Board/PopupText", PopupTextTemplate.Create, 0),
         .. CubeKind.All.Select(kind => new PooledTemplate(
-            kind.CubeId, $"Cubes/Cube{kind.Number}", () => CubeTemplate.Create(kind.CubeId, kind.Number), 8)),
+            kind.CubeId, $"Cubes/Cube{kind.Number}", () => CubeTemplate.Create(kind), 8)),
         .. CubeKind.All.Select(kind => new PooledTemplate(
-            kind.SplashId, $"Effects/Splash{kind.Number}", () => BoardEffects.Splash(kind.SplashId, kind.Number), 2)),
+            kind.SplashId, $"Effects/Splash{kind.Number}", () => BoardEffects.Splash(kind), 2)),
         new(PrefabId.VfxCubeSelected, "Effects/Selected", BoardEffects.Selected, 2),
         new(PrefabId.VfxCubeBecameLast, "Effects/BecameLast", BoardEffects.BecameLast, 4),
         new(PrefabId.VfxCubeUnlocked, "Effects/Unlocked", BoardEffects.Unlocked, 12),

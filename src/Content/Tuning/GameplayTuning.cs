@@ -39,7 +39,7 @@ public static class GameplayTuning
         SelectedOutlineColor = Palette.Selected,
         AvailableOutlineColor = Palette.Available,
         DefaultOutlineWidth = 0.075f,
-        HighlightOutlineWidth = 0.11f,
+        HighlightOutlineWidth = 0.125f,
         SelectCubeOffsetY = 0.85f + BoardLayout.RiseAt(-BoardLayout.LiftDepth),
         SelectCubeOffsetZ = -BoardLayout.LiftDepth,
         SelectCubeAnimationDuration = 0.2f,

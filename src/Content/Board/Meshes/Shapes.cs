@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>The solids that the board is made of, with few enough triangles for a software renderer.</summary>
 public static class Shapes
 {
-    private const int CornerSteps = 4;
+    private const int CornerSteps = 5;
     private const int BevelSteps = 3;
     private const int WireSides = 6;
 

@@ -20,7 +20,8 @@ void main()
     vec3 n = normalize(facing);
     vec3 base = color.rgb;
     float brightness = max(base.r, max(base.g, base.b));
-    vec3 lit = mix(base, vec3(min(brightness * 1.25, 1.0)), 0.44);
+    vec3 vivid = base * min(1.45, 1.0 / max(brightness, 0.01));
+    vec3 lit = mix(vivid, vec3(1.0), 0.04 + 0.4 * brightness * brightness);
     vec3 shadow = base * (0.3 + 0.36 * base / max(brightness, 0.01));
 
     float skyward = smoothstep(-0.1, 1.0, n.y);

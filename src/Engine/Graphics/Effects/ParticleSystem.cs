@@ -40,6 +40,9 @@ public sealed class ParticleSystem(Sprite? sprite = null) : Renderer
     /// <summary>In degrees: 0 is right and 90 is up.</summary>
     public Spread Direction { get; init; } = (0, 360);
 
+    /// <summary>Gives each particle of the burst its own share of the directions, so that none bunch up.</summary>
+    public bool IsFanned { get; init; }
+
     public Spread Speed { get; init; }
 
     /// <summary>A particle's width.</summary>
@@ -126,7 +129,9 @@ public sealed class ParticleSystem(Sprite? sprite = null) : Renderer
 
     private Particle CreateParticle()
     {
-        var angle = Direction.Pick();
+        var angle = IsFanned && emitted < Burst
+            ? float.Lerp(Direction.Min, Direction.Max, (emitted + Rng.Range(0.2f, 0.8f)) / Burst)
+            : Direction.Pick();
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         var direction = new Vector2(cos, sin);
         var place = new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f) * BirthArea;
