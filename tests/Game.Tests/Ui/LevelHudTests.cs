@@ -99,6 +99,23 @@ public sealed class LevelHudTests
         Assert.Equal(["12345"], OnScreen.Texts<BaseResourceLabel>());
     }
 
+    [Fact]
+    public void The_ad_break_comes_from_its_own_scene_and_hides_the_hud_while_it_lasts()
+    {
+        using var game = GameRun.AtLevel(2);
+        var (ui, hud) = (Shared<UiService>.Get(), OnScreen.Root<HudService>().Get<Canvas>());
+
+        ui.ShowScreen(UiScreenType.InterstitialShow);
+        game.WaitForScreen<InterstitialShowScreen>();
+        Assert.Equal(["AD Break\n<color=yellow>+ 5 <sprite=2></color>"], OnScreen.Texts<InterstitialShowScreen>());
+        Assert.False(hud.IsEnabled);
+
+        ui.HideScreen(UiScreenType.InterstitialShow);
+        game.Wait(1);
+        Assert.Null(SceneManager.Find<InterstitialShowScreen>(includeInactive: true));
+        Assert.True(hud.IsEnabled);
+    }
+
     private static void MoveAndRewind(GameRun game)
     {
         game.Move(from: 0, to: 1);

@@ -102,6 +102,26 @@ public sealed class WinScreenTests
         Assert.All(coins, coin => Assert.InRange(Vector2.Distance(((UiRect)coin).AnchoredPosition, landing), 0, 1));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(5, 3)]
+    [InlineData(100, 500)]
+    public void However_a_sum_is_split_its_coins_bring_all_of_it(int sum, int coins)
+    {
+        using var game = GameRun.AtLevel(2);
+        var flow = Shared<UiCollectCurrencyService>.Get();
+        List<int> shownAtCompletion = [];
+
+        flow.EnableFakeCounter(this, ResourceType.Gold);
+        flow.FlyCurrency(ResourceType.Gold, sum, coins, default, () => shownAtCompletion.Add(GoldShown), true, 0, 0, 1);
+        game.Wait(4);
+
+        Assert.Equal([StartGold + sum], shownAtCompletion);
+        Assert.Empty(OnScreen.Root<CollectFlowHudElement>().Children);
+    }
+
     private static Button Button(string name) => OnScreen.Button<WinScreen>(name);
 
     /// <summary>A level that one move has won, and after it another like it.</summary>
