@@ -24,7 +24,8 @@ public sealed class DrawListTests : IDisposable
         stage.Root.AddChild(Solid("far", z: 2));
         stage.Root.AddChild(Flat("trough")).Get<Image>().SortingOrder = -1;
 
-        Assert.Equal(["trough", "far", "near", "label", "hud", "nested", "popup", "flying cube", "its number"], Names());
+        Assert.Equal(
+            ["trough", "far", "near", "label", "hud", "nested", "popup", "flying cube", "its number"], Names());
         Assert.Equal(["hud", "nested", "popup"], Names(item => !item.IsDepthTested));
     }
 
