@@ -12,15 +12,14 @@ public sealed partial class GameRun
 
     public RuntimeGameplayStateData Gameplay => RuntimeData.Gameplay;
 
-    /// <summary>Each column, top first: <c>2 4? [8] (2,4)</c> is a cube, a hidden one, a chained one, a spawner.</summary>
-    public string[] Columns =>
-        [.. Enumerable.Range(0, Gameplay.CellsColumns.Count).Select(i => string.Join(' ', CellsOf(i).Reverse().Select(Read)))];
+    /// <summary>Each column, top first: <c>2 4? [8] (2,4)</c> is plain, hidden, chained and a spawner.</summary>
+    public string[] Columns => [.. Enumerable.Range(0, Gameplay.CellsColumns.Count).Select(ReadColumn)];
 
     /// <summary>What is still to be produced, such as <c>16x1 4x0</c>.</summary>
     public string Targets =>
         string.Join(' ', Gameplay.CurrentLevelTargetsLeft.Select(target => new Target((int)target.Key, target.Value)));
 
-    /// <summary>Boots into a level written as <see cref="Level.Of"/> takes it, and waits until its board takes taps.</summary>
+    /// <summary>Boots into a level written as <see cref="Level.Of"/> takes it, and waits for its board.</summary>
     public static GameRun WithLevel(
         string[] columns,
         string targets = "2048",
@@ -68,7 +67,7 @@ public sealed partial class GameRun
         return RuntimeData.MainCamera.WorldToScreenPoint(start).AsVector2();
     }
 
-    /// <summary>Clicks a column, and waits until the game takes input again: after a flight, until it has landed.</summary>
+    /// <summary>Clicks a column, and waits until input is back: if a cube flies, until it has landed.</summary>
     public void Tap(int column)
     {
         Click(ScreenPointOfColumn(column));
@@ -96,17 +95,22 @@ public sealed partial class GameRun
     public void Settle()
     {
         Frames();
-        WaitUntil(() => Shared<UiService>.Get().IsInputEnabled && Count<UndoRequest>() + Count<CellChangedEvent>() == 0);
-        WaitUntil(() => Count<FlyingToTarget>() == 0);
+        WaitUntil(() => Shared<UiService>.Get().IsInputEnabled
+            && Count<UndoRequest>() + Count<AddExtraColumnRequest>() == 0
+            && Count<CellChangedEvent>() + Count<FlyingToTarget>() == 0);
         Frames(2);
     }
 
-    private static Slot Read(int entity, int depth)
+    private string ReadColumn(int column) => string.Join(' ', CellsOf(column).Reverse().Select(ReadCell));
+
+    private static Slot ReadCell(int entity, int depth)
     {
         var cell = entity.GetComponent<Cell>();
         var slot = cell.Type == CellType.Spawner
             ? Slot.Spawner(entity.GetComponent<Spawner>().NumbersToSpawn.Select(number => (int)number))
-            : Slot.Cube((int)entity.GetComponent<Cube>().Number, depth > 0 && entity.GetComponent<Cube>().IsNumberHidden);
+            : ReadCube(entity.GetComponent<Cube>());
         return slot with { LockedBy = cell.IsLockedByChain ? (int)cell.NumberToUnlockChain : 0 };
+
+        Slot ReadCube(Cube cube) => Slot.Cube((int)cube.Number, isHidden: cube.IsNumberHidden && depth > 0);
     }
 }

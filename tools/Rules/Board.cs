@@ -84,7 +84,7 @@ public sealed record Board(ImmutableArray<Column> Columns, ImmutableArray<Target
 
     private Board Take(int column) => With(column, Columns[column].Pop());
 
-    /// <summary>A hidden number can be read once it is on top after a move; under a merged cube it stays hidden.</summary>
+    /// <summary>A hidden number can be read once a move leaves it on top, not while a merged cube covers it.</summary>
     private Board Reveal(int column) =>
         Top(column) is { IsHidden: true } top ? Take(column).Put(column, top with { IsHidden = false }) : this;
 

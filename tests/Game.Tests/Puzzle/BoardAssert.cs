@@ -52,7 +52,7 @@ internal static class BoardAssert
     private static void Near(Vector3 expected, int entity)
     {
         var transform = entity.GetComponent<Transformable>().Transform;
-        Assert.True(
-            Vector3.Distance(expected, transform.Position) < 0.001f, $"{transform} is at {transform.Position}, not {expected}");
+        var actual = transform.Position;
+        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{transform} is at {actual}, not {expected}");
     }
 }

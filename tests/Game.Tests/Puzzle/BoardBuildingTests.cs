@@ -8,11 +8,12 @@ public sealed class BoardBuildingTests
         using var game = GameRun.WithLevel(columns: ["2 4? 8 16", "2 32 _ _", ""], chains: [(2, 64), (0, 128)]);
 
         Assert.Equal(["2 [4?] [8] [16]", "2 [32]", ""], game.Columns);
-        Assert.Equal([128, 64, 64, 0], game.CellsOf(0).Select(cell => (int)cell.GetComponent<Cell>().NumberToUnlockChain));
+        Assert.Equal([128, 64, 64, 0], game.CellsOf(0).Select(KeyOf));
         Assert.Equal([5, 3, 1], game.Gameplay.CellsColumns.Select(TilesOf));
         Assert.Equal(HeightOf(game.CellsOf(0)[3]), HeightOf(game.CellsOf(1)[1]));
         BoardAssert.AtRest(game);
 
+        static int KeyOf(int cell) => (int)cell.GetComponent<Cell>().NumberToUnlockChain;
         static int TilesOf(PackedEntity column) => column.Id.GetComponent<CellsColumn>().BackgroundCellsCount;
         static float HeightOf(int cube) => cube.GetComponent<Cube>().CellPositionY;
     }

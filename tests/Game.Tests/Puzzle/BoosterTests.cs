@@ -51,7 +51,7 @@ public sealed class BoosterTests
         }
 
         game.Click(game.Hud.ExtraColumn);
-        game.Click(game.ScreenPointOfColumn(2)); // This one comes in the very frame in which the columns are told to move.
+        game.Click(game.ScreenPointOfColumn(2)); // In the very frame in which the columns are told to move.
         game.WaitForInput();
         Assert.Equal(PlayerInputState.None, game.Gameplay.PlayerInputState);
         game.Move(from: 0, to: 3);
@@ -71,7 +71,7 @@ public sealed class BoosterTests
         game.Tap(1);
 
         game.Click(game.Hud.Rewind);
-        game.Tap(2);
+        game.WaitForInput();
         game.Click(game.ScreenPointOfColumn(1));
         game.Settle();
 

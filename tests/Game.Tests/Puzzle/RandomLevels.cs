@@ -20,10 +20,10 @@ internal static class RandomLevels
         string Spawner() => $"({string.Join(',', Some(1, 3, () => Number()))})";
         string Column() => string.Join(' ', [.. Some(0, 3, Cell), .. Some(0, 1, Spawner), .. Some(0, 1, () => "_")]);
 
-        var targets = Some(1, 2, () => Number(doublings: 1)).Distinct().Select(number => $"{number}x{random.Next(1, 4)}");
+        var targets = Some(1, 2, () => Number(doublings: 1)).Distinct();
         return Level.Of(
             [.. Some(2, 5, Column), $"{Number()}"],
-            string.Join(' ', targets),
+            string.Join(' ', targets.Select(number => $"{number}x{random.Next(1, 4)}")),
             Some(0, 2, () => (random.Next(2), Number(doublings: 1))));
 
         T[] Some<T>(int least, int most, Func<T> make) =>

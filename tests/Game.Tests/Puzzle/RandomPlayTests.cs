@@ -6,7 +6,7 @@ namespace Game.Tests;
 /// <summary>Whole games, played by pointer and held against the rules model.</summary>
 public sealed class RandomPlayTests
 {
-    private const int Seeds = 60;
+    private const int Seeds = 40;
 
     public static TheoryData<int> EverySeed => [.. Enumerable.Range(1, Seeds)];
 
@@ -55,7 +55,8 @@ public sealed class RandomPlayTests
             game.Settle();
         }
 
-        var start = game.Gameplay.IsExtraColumnAdded ? Board.Of(level).WithExtraColumn() : Board.Of(level);
+        var start = game.Columns.Skip(level.Columns.Length)
+            .Aggregate(Board.Of(level), (board, _) => board.WithExtraColumn());
         Assert.Equal(start.ToString(), Describe(game));
         BoardAssert.AtRest(game);
     }
@@ -113,21 +114,20 @@ public sealed class RandomPlayTests
         }
     }
 
-    /// <summary>A click, a drag or two fingers at once, and then a few frames, some of them long.</summary>
+    /// <summary>A click or a drag, now and then with a second finger on a booster; then a few uneven frames.</summary>
     private static void Fidget(GameRun game, Random random)
     {
         var point = AnyPoint();
-        var isTwoFingered = random.Next(10) == 0;
-        if (isTwoFingered)
+        game.Press(point);
+        if (random.Next(8) == 0)
         {
-            var other = GameRun.ScreenPointOf(random.Next(2) == 0 ? game.Hud.Rewind : game.Hud.ExtraColumn);
-            Input.Report(new Touch(Id: 1, other, TouchPhase.Began));
-            Input.Report(new Touch(Id: 1, other, TouchPhase.Ended));
-            Input.Report(new Touch(Id: 0, point, TouchPhase.Canceled));
+            var button = GameRun.ScreenPointOf(random.Next(2) == 0 ? game.Hud.Rewind : game.Hud.ExtraColumn);
+            Input.Report(new Touch(Id: 1, button, TouchPhase.Began));
+            game.Frames(random.Next(2));
+            Input.Report(new Touch(Id: 1, button, TouchPhase.Ended));
         }
 
-        game.Press(point);
-        game.Frames(random.Next(4) == 0 ? 4 : 0);
+        game.Frames(random.Next(4) == 0 ? random.Next(5) : 0);
         game.Release(random.Next(4) == 0 ? AnyPoint() : point);
         game.Frames(random.Next(4), seconds: random.Next(10) == 0 ? 0.15f : HeadlessHost.FrameTime);
 

@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Opens the boosters that the player has reached, and pays for and applies those that are asked for.</summary>
+/// <summary>Opens the boosters that the player has reached, and pays for and applies those asked for.</summary>
 public sealed class BoostersSystem : IInitSystem, IRunSystem
 {
     private const int GoldSpriteIndex = 2;

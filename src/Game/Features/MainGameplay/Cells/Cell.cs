@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>One place in a column's stack. Its entity also carries a <see cref="Cube"/> or a <see cref="Spawner"/>.</summary>
+/// <summary>One place in a column. Its entity also carries a <see cref="Cube"/> or a <see cref="Spawner"/>.</summary>
 public struct Cell
 {
     /// <summary>The child that holds the body, so that feedbacks can move it while tweens move the object.</summary>

@@ -63,7 +63,7 @@ public sealed partial class CellsLogic
 
     private int ProduceCell(int prefabId, CellType type, Vector3 position)
     {
-        var entity = factory.Produce(prefabId, sceneData.ColumnsRoot, position, Quaternion.Identity, Vector3.Zero).Entity;
+        var entity = factory.Produce(prefabId, sceneData.ColumnsRoot, position, scale: Vector3.Zero).Entity;
         ref var cell = ref cells.Get(entity);
         cell.Type = type;
         cell.TrailRenderer.IsEmitting = false;

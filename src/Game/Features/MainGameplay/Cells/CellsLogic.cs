@@ -115,7 +115,8 @@ public sealed partial class CellsLogic
 
         foreach (var packed in columns.Get(column).Cells)
         {
-            if (packed.TryUnpack(world, out var cell) && cells.Get(cell) is { Type: CellType.Cube, IsLockedByChain: false })
+            if (packed.TryUnpack(world, out var cell)
+                && cells.Get(cell) is { Type: CellType.Cube, IsLockedByChain: false })
             {
                 values.Add((int)cubes.Get(cell).Number);
             }

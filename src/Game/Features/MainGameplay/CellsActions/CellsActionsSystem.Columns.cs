@@ -14,7 +14,8 @@ public sealed partial class CellsActionsSystem
         return column != EcsEntity.None;
     }
 
-    private Vector3 GetNextSlotPosition(int column) => cellsLogic.GetSlotPosition(column, columns.Get(column).Cells.Count);
+    private Vector3 GetNextSlotPosition(int column) =>
+        cellsLogic.GetSlotPosition(column, columns.Get(column).Cells.Count);
 
     /// <summary>Whether the level hides the number in the slot above the column's top.</summary>
     private bool IsNextSlotHidden(int column)
@@ -53,15 +54,23 @@ public sealed partial class CellsActionsSystem
     }
 
     /// <summary>Tells the column's top that it has been uncovered.</summary>
-    private void MakeCellLastIfNeeded(int column)
+    private void ProcessPreviousLast(int column)
     {
         var top = GetTopCell(column);
-        if (top == EcsEntity.None || cells.Get(top).IsLast)
+        if (top != EcsEntity.None)
+        {
+            MakeCellLastIfNeeded(top);
+        }
+    }
+
+    private void MakeCellLastIfNeeded(int top)
+    {
+        ref var cell = ref cells.Get(top);
+        if (cell.IsLast)
         {
             return;
         }
 
-        ref var cell = ref cells.Get(top);
         cell.IsLast = true;
         if (!cell.IsLockedByChain && !unlockedEvents.Has(top))
         {

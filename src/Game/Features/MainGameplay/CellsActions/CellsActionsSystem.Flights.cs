@@ -8,7 +8,7 @@ public sealed partial class CellsActionsSystem
 
     private readonly object inputLocker = new();
 
-    /// <summary>The flight of an undo, which has a pace of its own and suspends the tests for a win or a loss.</summary>
+    /// <summary>The flight of an undo. It has a pace of its own, and suspends the tests for a win or a loss.</summary>
     private void FlyBack(int cube, Vector3 home, Action? onLanded = null)
     {
         Gameplay.IsUndoInProcess = true;

@@ -6,7 +6,7 @@ public sealed partial class CellsActionsSystem
     private void MergeCubes(int startIndex, int finishIndex)
     {
         if (!cellsLogic.TryGetLastCubeEntityInCellsColumn(startIndex, out var start, out _, out var movingCube)
-            || !cellsLogic.TryGetLastCubeEntityInCellsColumn(finishIndex, out var finish, out var row, out var restingCube))
+            || !cellsLogic.TryGetLastCubeEntityInCellsColumn(finishIndex, out var finish, out _, out var restingCube))
         {
             return;
         }
@@ -27,7 +27,9 @@ public sealed partial class CellsActionsSystem
             SpawnedCubesData = ProcessSpawners(),
         };
 
-        var end = InFrontOf(cellsLogic.GetSlotPosition(finish, row), transformables.Get(movingCube).Transform.Position.Z);
+        // The cube keeps the depth to which it was lifted, and so lands in front of the other.
+        var depth = transformables.Get(movingCube).Transform.Position.Z;
+        var end = InFrontOf(cellsLogic.GetSlotPosition(finish, columns.Get(finish).Cells.Count - 1), depth);
         SoundHelper.PlayUiSound(SoundId.CellFly);
         Fly(movingCube, end, () => LandMerge(action, movingCube, start, finish, end));
     }
@@ -47,12 +49,12 @@ public sealed partial class CellsActionsSystem
             action.TargetCubeEntity = world.Pack(merged);
             Raise(CellChangeType.FlyToTarget, merged);
             PopCell(finish);
-            MakeCellLastIfNeeded(finish);
+            ProcessPreviousLast(finish);
         }
 
         action.IsUnlockedStep = TryUnlockCells(number);
         action.SpawnedCubesData.AddRange(ProcessSpawners());
-        MakeCellLastIfNeeded(start);
+        ProcessPreviousLast(start);
 
         cells.Get(merged).MergeFeedback.Play();
         Gameplay.CurrentCombo++;

@@ -37,14 +37,15 @@ public sealed partial class CellsActionsSystem
 
         PushCube(finish, cube);
         cells.Get(cube).EmptyColumnLandingFeedback?.Play();
-        MakeCellLastIfNeeded(start);
+        ProcessPreviousLast(start);
         Gameplay.ActionsHistory.Push(action);
         SoundHelper.PlayUiSound(SoundId.CellDown);
     }
 
     private void ReturnCubeFromEmptyColumn(MoveCubeToEmptyColumnAction action)
     {
-        if (!cellsLogic.TryGetLastCubeEntityInCellsColumn(action.FinishColumnIndex, out var finish, out _, out var cube))
+        var finishIndex = action.FinishColumnIndex;
+        if (!cellsLogic.TryGetLastCubeEntityInCellsColumn(finishIndex, out var finish, out _, out var cube))
         {
             Log.Error("No cube found in the finish column");
             return;

@@ -57,6 +57,7 @@ public sealed partial class CellsActionsSystem
         ref var cell = ref cells.Get(cube);
         cell.SpawnFeedback.Stop();
         cell.UndoSpawnFeedback.Play();
-        Tween.Delay(world.PackWithWorld(cube), cell.UndoSpawnFeedback.TotalDuration, () => destroyRequests.AddOrGet(cube));
+        var duration = cell.UndoSpawnFeedback.TotalDuration;
+        Tween.Delay(world.PackWithWorld(cube), duration, () => destroyRequests.AddOrGet(cube));
     }
 }

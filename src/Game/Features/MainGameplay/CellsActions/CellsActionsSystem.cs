@@ -14,7 +14,6 @@ public sealed partial class CellsActionsSystem : IRunSystem
     private readonly Query<MergeCubesRequest> mergeQuery = null!;
     private readonly Query<MoveCubeToEmptyColumnRequest> moveQuery = null!;
     private readonly Query<UndoRequest> undoQuery = null!;
-    private readonly Query<FlyingToColumn> flyingQuery = null!;
     private readonly Query<Cell> cellQuery = null!;
     private readonly Query<Chain> chainQuery = null!;
     private readonly EcsPool<MergeCubesRequest> mergeRequests = null!;
@@ -32,7 +31,9 @@ public sealed partial class CellsActionsSystem : IRunSystem
 
     private RuntimeGameplayStateData Gameplay => runtimeData.Gameplay;
 
-    private bool IsBoardAtRest => !Gameplay.IsUndoInProcess && !Gameplay.IsUnselectInProcess && flyingQuery.IsEmpty();
+    /// <summary>Whatever moves the board, a flight or the extra column's slide, blocks input meanwhile.</summary>
+    private bool IsBoardAtRest =>
+        !Gameplay.IsUndoInProcess && !Gameplay.IsUnselectInProcess && uiService.InputBlockers.Count == 0;
 
     public void Run()
     {

@@ -116,7 +116,8 @@ public sealed class CubeMovementSystem : IRunSystem
             return;
         }
 
-        MoveCube(cube, LookAndFeel.SelectCubeOffsetY, LookAndFeel.SelectCubeOffsetZ, LookAndFeel.SelectCubeAnimationDuration);
+        var look = LookAndFeel;
+        MoveCube(cube, look.SelectCubeOffsetY, look.SelectCubeOffsetZ, look.SelectCubeAnimationDuration);
         Gameplay.PlayerInputState = PlayerInputState.CellsColumnSelected;
         Gameplay.SelectedCellsColumnIndex = columnIndex;
         Gameplay.SelectedCubeNumber = cubes.Get(cube).Number;
@@ -162,7 +163,7 @@ public sealed class CubeMovementSystem : IRunSystem
         world.NewEntity(new CubeUnselectedEvent());
     }
 
-    /// <summary>Brings a cube to a height above its slot. Its x is left alone, as its column may begin to slide.</summary>
+    /// <summary>Brings a cube to a height above its slot. Its x is left alone: its column may slide.</summary>
     private void MoveCube(int entity, float height, float depth, float duration)
     {
         ref var cube = ref cubes.Get(entity);

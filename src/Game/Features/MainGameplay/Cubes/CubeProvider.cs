@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Authors a <see cref="Cube"/>, and clears the tint that a hidden number may have left on its object.</summary>
+/// <summary>Authors a <see cref="Cube"/>, and clears the tint that a hidden number may have left on it.</summary>
 public sealed class CubeProvider(Cube cube) : MonoProvider<Cube>(cube)
 {
     public override void Prepare(HybridEntity hybridEntity)

@@ -40,8 +40,12 @@ public sealed partial class LevelCellsSystem
             PlayAppearance(cell, row);
             LockByChains(ref cells.Get(cell), row, level.Chains);
             column.Cells.Add(world.Pack(cell));
-            world.NewEntity(
-                new CellChangedEvent { CellEntity = world.Pack(cell), ChangeType = CellChangeType.Created, IsNoVfx = true });
+            world.NewEntity(new CellChangedEvent
+            {
+                CellEntity = world.Pack(cell),
+                ChangeType = CellChangeType.Created,
+                IsNoVfx = true,
+            });
         }
 
         DecorateColumn(entity, backgroundCellsCount: column.Cells.Count + 1);

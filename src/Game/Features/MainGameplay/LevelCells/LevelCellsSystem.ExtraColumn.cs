@@ -7,6 +7,15 @@ public sealed partial class LevelCellsSystem
     private const float UnselectDelay = 0.25f;
 
     private readonly object inputLock = new();
+    private Sequence addExtraColumnSequence;
+    private Sequence moveColumnsSequence;
+
+    /// <summary>Not while they do already, nor from under a cube that is or will be on its way to one.</summary>
+    private bool CanColumnsSlide =>
+        !addExtraColumnSequence.IsAlive
+        && !moveColumnsSequence.IsAlive
+        && !Gameplay.IsAnyCubeFlyToColumn
+        && undoQuery.IsEmpty();
 
     private void AddExtraColumn()
     {
@@ -17,10 +26,10 @@ public sealed partial class LevelCellsSystem
         }
 
         uiService.DisableInput(inputLock);
-        Tween.Delay(world, hasSelection ? UnselectDelay : 0, () =>
+        addExtraColumnSequence = Sequence.Create(world).InsertCallback(hasSelection ? UnselectDelay : 0, () =>
         {
             BuildExtraColumn();
-            SlideColumns().ChainCallback(() => uiService.EnableInput(inputLock));
+            moveColumnsSequence = SlideColumns().ChainCallback(() => uiService.EnableInput(inputLock));
             UpdateCameraSnapshot(Gameplay.CellsColumns.Count, isImmediately: false);
             Gameplay.IsExtraColumnAdded = true;
         });

@@ -36,8 +36,7 @@ public sealed partial class LevelCellsSystem : IInitSystem, IRunSystem, IDestroy
 
     public void Run()
     {
-        // The columns must not slide away from under a cube that is, or is about to be, on its way to one.
-        if (!extraColumnQuery.IsEmpty() && !Gameplay.IsAnyCubeFlyToColumn && undoQuery.IsEmpty())
+        if (!extraColumnQuery.IsEmpty() && CanColumnsSlide)
         {
             AddExtraColumn();
             extraColumnQuery.RemoveAllEntities();
@@ -64,8 +63,12 @@ public sealed partial class LevelCellsSystem : IInitSystem, IRunSystem, IDestroy
         }
     }
 
-    private void UpdateCameraSnapshot(int columnsCount, bool isImmediately) => world.NewEntity(
-        new ChangeCameraSnapshotRequest { SnapshotType = GetSnapshotType(columnsCount), IsImmediately = isImmediately });
+    private void UpdateCameraSnapshot(int columnsCount, bool isImmediately) =>
+        world.NewEntity(new ChangeCameraSnapshotRequest
+        {
+            SnapshotType = GetSnapshotType(columnsCount),
+            IsImmediately = isImmediately,
+        });
 
     private static CameraSnapshotType GetSnapshotType(int columnsCount) => columnsCount switch
     {

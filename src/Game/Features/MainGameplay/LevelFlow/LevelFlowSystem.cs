@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Starts the level, watches the board for a loss or a win, and leads on to whichever level comes next.</summary>
+/// <summary>Starts the level, watches the board for a loss or a win, and leads on to the level that follows.</summary>
 public sealed partial class LevelFlowSystem : IInitSystem, IRunSystem
 {
     /// <summary>The right-hand burst of confetti, just below the screen. The left-hand one mirrors it.</summary>
@@ -82,7 +82,7 @@ public sealed partial class LevelFlowSystem : IInitSystem, IRunSystem
         }
     }
 
-    /// <summary>The loss comes first: a merge that leaves no move loses even while its cube flies to the last target.</summary>
+    /// <summary>The loss comes first: a merge that leaves no move loses, even if it makes the last target.</summary>
     private void ProcessGameState()
     {
         if (Gameplay.IsUndoInProcess)

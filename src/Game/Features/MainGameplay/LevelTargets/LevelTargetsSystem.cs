@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Counts the targets down as their cubes arrive at the HUD, and up again when an undo takes one back.</summary>
+/// <summary>Counts the targets down as their cubes reach the HUD, and up again when an undo takes one back.</summary>
 public sealed class LevelTargetsSystem : IInitSystem, IRunSystem
 {
     private readonly RuntimeData runtimeData = null!;
