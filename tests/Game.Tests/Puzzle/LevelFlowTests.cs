@@ -113,13 +113,13 @@ public sealed class LevelFlowTests
     {
         using var game = GameRun.WithLevel(columns: ["2 8", "2 8"], targets: "4x2");
 
-        for (var frames = 0; frames < 50; frames++)
+        // The merge takes off that many frames before the fade begins, or after it.
+        for (var lead = -8; lead < 45; lead++)
         {
-            game.Tap(0);
-            game.Press(game.ScreenPointOfColumn(1));
-            game.Release(game.ScreenPointOfColumn(1));
-            game.Frames(frames);
-            game.World.NewEntity(new ChangeLevelRequest { LevelIndex = ThisLevel });
+            var (first, second) = lead < 0 ? ((Action)ChangeLevel, (Action)Merge) : (Merge, ChangeLevel);
+            first();
+            game.Frames(Math.Abs(lead));
+            second();
             game.WaitForBoard();
 
             Assert.Equal(["2 8", "2 8"], game.Columns);
@@ -127,5 +127,8 @@ public sealed class LevelFlowTests
         }
 
         Assert.DoesNotContain(game.Events(), name => name.Contains("win") || name.Contains("fail"));
+
+        void Merge() => game.World.NewEntity(new MergeCubesRequest { StartColumnIndex = 0, FinishColumnIndex = 1 });
+        void ChangeLevel() => game.World.NewEntity(new ChangeLevelRequest { LevelIndex = ThisLevel });
     }
 }
