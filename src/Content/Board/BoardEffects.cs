@@ -5,7 +5,7 @@ public static class BoardEffects
 {
     private static readonly Curve Shrink = Curve.From(1, at: 0.45f).To(0, at: 1, Ease.InQuad);
     private static readonly Curve Twinkle = Curve.From(0).To(1, at: 0.3f).To(0, at: 1, Ease.InQuad);
-    private static readonly Curve Spread = Curve.From(0.45f).To(1, at: 1, Ease.OutCubic);
+    private static readonly Curve Swell = Curve.From(0.45f).To(1, at: 1, Ease.OutCubic);
     private static readonly Curve Fade = Curve.From(1).To(0, at: 1, Ease.InSine);
     private static readonly Curve Opaque = Curve.From(1);
 
@@ -167,7 +167,7 @@ public static class BoardEffects
         Lifetime = 0.34f,
         Size = size,
         Colors = [color],
-        SizeOverLife = Spread,
+        SizeOverLife = Swell,
         AlphaOverLife = Fade,
     };
 

@@ -10,7 +10,8 @@ public static class BoardParts
         this SceneObject parent, string name, Mesh mesh, Color color, Vector3 position = default) =>
         parent.AddGroup(name, position).Add(new MeshRenderer(mesh, color));
 
-    public static T AddFlat<T>(this SceneObject parent, string name, T graphic, Vector2 size, Vector3 position = default)
+    public static T AddFlat<T>(
+        this SceneObject parent, string name, T graphic, Vector2 size, Vector3 position = default)
         where T : Graphic =>
         parent.AddChild(new UiRect(name) { SizeDelta = size, LocalPosition = position }).Add(graphic);
 

@@ -70,7 +70,9 @@ public sealed class CellRig
     private FeedbackStep[] Hover() =>
     [
         new CurveStep(Channel.Turn(Body, Vector3.Normalize(new Vector3(0, 1, 0.32f))), Swing(13, period: 1.8f)),
-        new CurveStep(Channel.LocalY(Body), Curve.From(0).To(0.14f, at: 0.9f, Ease.InOutSine).To(0, at: 1.8f, Ease.InOutSine)),
+        new CurveStep(
+            Channel.LocalY(Body),
+            Curve.From(0).To(0.14f, at: 0.9f, Ease.InOutSine).To(0, at: 1.8f, Ease.InOutSine)),
     ];
 
     // The axis leans out of the screen, so the cube shows its sides on the way round.

@@ -80,11 +80,13 @@ public sealed class ChainTemplate
     private AnimationClip Close(string name, float delay)
     {
         var (meet, shut) = (delay + 0.24f, delay + 0.44f);
+        var jolt = Curve.From(0, at: shut).To(-0.12f, at: shut + 0.06f).To(0, at: shut + 0.25f);
+        var latch = Curve.From(ShackleOpen, at: shut - 0.08f).To(ShackleShut, at: shut, Ease.InQuad);
         var clip = new AnimationClip(name, shut + 0.4f)
             .Animate(Channel.Scale(padlock), Curve.From(0, at: meet - 0.1f).To(1, at: shut - 0.06f, Ease.OutBack))
-            .Animate(Channel.LocalY(padlock), Curve.From(0, at: shut).To(-0.12f, at: shut + 0.06f).To(0, at: shut + 0.25f))
+            .Animate(Channel.LocalY(padlock), jolt)
             .Animate(Channel.Roll(padlock), Rattle(7, from: shut, duration: 0.4f))
-            .Animate(Channel.LocalY(shackle), Curve.From(ShackleOpen, at: shut - 0.08f).To(ShackleShut, shut, Ease.InQuad));
+            .Animate(Channel.LocalY(shackle), latch);
         return AnimateSides(
             clip,
             slide: Curve.From(-2 * Reach, at: delay).To(-Reach, at: meet),
@@ -97,12 +99,14 @@ public sealed class ChainTemplate
     {
         const float Snap = 0.16f;
         const float End = 0.8f;
+        var swell = Curve.From(1).To(1.3f, at: Snap).To(1.15f, at: 0.55f).To(0, at: End, Ease.InQuad);
+        var spring = Curve.From(ShackleShut, at: Snap - 0.04f).To(ShackleOpen, at: 0.28f, Ease.OutBack);
         var clip = new AnimationClip("ChainBreak", End)
             .Raise(SnapEvent, at: Snap)
-            .Animate(Channel.Scale(padlock), Curve.From(1).To(1.3f, at: Snap).To(1.15f, at: 0.55f).To(0, End, Ease.InQuad))
+            .Animate(Channel.Scale(padlock), swell)
             .Animate(Channel.LocalY(padlock), Curve.From(0, at: Snap).To(1.1f, at: 0.38f).To(-3.2f, End, Ease.InQuad))
             .Animate(Channel.Roll(padlock), Rattle(12, from: 0, duration: Snap).To(-55, at: End, Ease.InSine))
-            .Animate(Channel.LocalY(shackle), Curve.From(ShackleShut, Snap - 0.04f).To(ShackleOpen, 0.28f, Ease.OutBack));
+            .Animate(Channel.LocalY(shackle), spring);
         return AnimateSides(
             clip,
             slide: Curve.From(-Reach, at: Snap).To(-2 * Reach, at: End - 0.02f, Ease.InSine),

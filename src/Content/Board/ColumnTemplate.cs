@@ -1,10 +1,10 @@
 namespace Content;
 
-/// <summary>A column: its base, the strip of screen that takes its taps, and the tiles of the trough behind it.</summary>
+/// <summary>A column: its base, the strip of screen that takes its taps, and the tiles of its trough.</summary>
 public static class ColumnTemplate
 {
     private const float TapBottom = -2.6f;
-    private const float TapTop = 17;
+    private const float TapTop = 17.6f;
     private const float AppearDuration = 0.3f;
 
     // A tile is stretched to 1.2 cells in width; this much of it leaves a thin gap between neighbours.
@@ -15,7 +15,8 @@ public static class ColumnTemplate
     public static SceneObject Create()
     {
         var tapArea = new BoxCollider(
-            new Vector3(BoardLayout.ColumnWidth, TapTop - TapBottom, 0.1f), new Vector3(0, (TapTop + TapBottom) / 2, 0));
+            new Vector3(BoardLayout.ColumnWidth, TapTop - TapBottom, 0.1f),
+            center: new Vector3(0, (TapTop + TapBottom) / 2, 0));
         var root = new SceneObject("CellsColumn", tapArea) { Layer = Layers.TapObject };
         var outline = root.Add(new Outline { IsEnabled = false });
 
@@ -40,7 +41,8 @@ public static class ColumnTemplate
 
     public static SceneObject MiddleTile() => Tile(PrefabId.BackgroundCell, BoardSprites.Trough, from: 0, to: 1);
 
-    public static SceneObject BottomTile() => Tile(PrefabId.BackgroundCellBottom, BoardSprites.Trough, from: 0.1f, to: 1);
+    public static SceneObject BottomTile() =>
+        Tile(PrefabId.BackgroundCellBottom, BoardSprites.Trough, from: 0.1f, to: 1);
 
     /// <summary>A unit square, which the sprite fills between two heights.</summary>
     private static SceneObject Tile(int prefabId, Sprite sprite, float from, float to)
@@ -55,7 +57,8 @@ public static class ColumnTemplate
 
     private static void PlayOnAppearing(SceneObject part, Channel channel, Ease ease)
     {
-        var clip = new AnimationClip("Appear", AppearDuration).Animate(channel, Curve.From(0).To(1, AppearDuration, ease));
+        var clip = new AnimationClip("Appear", AppearDuration)
+            .Animate(channel, Curve.From(0).To(1, AppearDuration, ease));
         part.Add(new Animator(clip) { DefaultState = clip.Name });
     }
 }

@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>The machine that refills a column: a steel case with a hatch on top and a display of what is left.</summary>
+/// <summary>The machine that refills a column: a steel case with a hatch and a display of what is left.</summary>
 public static class SpawnerTemplate
 {
     private static readonly Vector3 Size = BoardLayout.CubeSize;

@@ -7,7 +7,7 @@ public static class CameraTuning
     private const float BoardPixels = 1200;
     private const float DropPixels = 65;
 
-    // As the camera sees them: from the lowest cube's centre to the base's edge, and from the highest's to the trough's.
+    // As the camera sees it: how far the board reaches past the centres of its lowest and highest cubes.
     private const float Below = 1.65f;
     private const float Above = 2.7f;
 

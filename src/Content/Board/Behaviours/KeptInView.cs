@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>Shifts an object from where it was authored, just enough to keep it on the screen and below the targets.</summary>
+/// <summary>Shifts an object just enough to keep it on the screen and below the targets.</summary>
 public sealed class KeptInView(Vector2 halfSize) : Component
 {
     private const float HeightOfTargets = 380f / 1920;

@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>Draws a cell's outline thinner round one of its bodies, so that the cube on top stands out from its column.</summary>
+/// <summary>Draws a cell's outline thinner round one of its bodies, so that the cube on top stands out.</summary>
 public sealed class ThinOutline(Outline source, float fraction) : Component
 {
     private Outline own = null!;

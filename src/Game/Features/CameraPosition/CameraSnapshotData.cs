@@ -24,6 +24,6 @@ public sealed class CameraSnapshotData
 
     public float MinFieldOfView;
 
-    /// <summary>A time for the position, where more is slower; a rate for rotation and lens, where more is faster.</summary>
+    /// <summary>A time for the position (more is slower), but a rate for rotation and lens (more is faster).</summary>
     public float SmoothSpeed;
 }

@@ -132,7 +132,7 @@ public sealed class CellPresentationSystem : IInitSystem, IRunSystem
         destroyRequests.AddOrGet(entity);
     }
 
-    /// <summary>Hands a cube to the UI camera, at the place, size and angle at which the main camera showed it.</summary>
+    /// <summary>Hands a cube to the UI camera, keeping its place, size and angle on the screen.</summary>
     private SceneObject MoveToUiCamera(int entity)
     {
         var transform = transformables.Get(entity).Transform;
