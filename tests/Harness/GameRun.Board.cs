@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Rules;
 
 namespace Harness;
@@ -13,11 +14,15 @@ public sealed partial class GameRun
     public RuntimeGameplayStateData Gameplay => RuntimeData.Gameplay;
 
     /// <summary>Each column, top first: <c>2 4? [8] (2,4)</c> is plain, hidden, chained and a spawner.</summary>
-    public string[] Columns => [.. Enumerable.Range(0, Gameplay.CellsColumns.Count).Select(ReadColumn)];
+    public string[] Columns => Board.Describe();
 
     /// <summary>What is still to be produced, such as <c>16x1 4x0</c>.</summary>
-    public string Targets =>
-        string.Join(' ', Gameplay.CurrentLevelTargetsLeft.Select(target => new Target((int)target.Key, target.Value)));
+    public string Targets => string.Join(' ', Board.Targets);
+
+    /// <summary>The position as the rules model knows it.</summary>
+    public Board Board => new(
+        [.. Enumerable.Range(0, Gameplay.CellsColumns.Count).Select(ReadColumn)],
+        [.. Gameplay.CurrentLevelTargetsLeft.Select(target => new Target((int)target.Key, target.Value))]);
 
     /// <summary>Boots into a level written as <see cref="Level.Of"/> takes it, and waits for its board.</summary>
     public static GameRun WithLevel(
@@ -101,7 +106,8 @@ public sealed partial class GameRun
         Frames(2);
     }
 
-    private string ReadColumn(int column) => string.Join(' ', CellsOf(column).Reverse().Select(ReadCell));
+    private ImmutableStack<Slot> ReadColumn(int column) =>
+        ImmutableStack.CreateRange(CellsOf(column).Reverse().Select(ReadCell).Reverse());
 
     private static Slot ReadCell(int entity, int depth)
     {

@@ -115,9 +115,15 @@ public sealed partial class GameRun : IDisposable
     /// <summary>Quits, and starts again with the same files.</summary>
     public void Relaunch()
     {
+        QuitAndLaunch();
+        WaitForLevel();
+    }
+
+    /// <summary>As <see cref="Relaunch"/>, without running a frame.</summary>
+    public void QuitAndLaunch()
+    {
         Host.App.Quit();
         Host.Start(game);
-        WaitForLevel();
     }
 
     /// <summary>Lets error lines that contain this text pass.</summary>

@@ -2,33 +2,38 @@ using System.Reflection;
 
 namespace Window.Tests;
 
-/// <summary>The real executable on a display, with a data folder of its own.</summary>
+/// <summary>The real executable on a display, started from a folder that is not its own.</summary>
 public sealed class GameProcess : IDisposable
 {
-    private static readonly string Executable = typeof(GameProcess).Assembly
-        .GetCustomAttributes<AssemblyMetadataAttribute>()
-        .Single(metadata => metadata.Key == "Executable").Value!;
+    /// <summary>The one that was built with the tests, unless a published one is named.</summary>
+    private static readonly string Executable =
+        Environment.GetEnvironmentVariable("CUBEFOLD_EXECUTABLE")
+        ?? typeof(GameProcess).Assembly
+            .GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(metadata => metadata.Key == "Executable").Value!;
 
-    private readonly DirectoryInfo userData = Directory.CreateTempSubdirectory("cubefold-data-");
+    private readonly DataFolder data;
+    private readonly bool ownsData;
 
     /// <param name="display">Null for none.</param>
-    /// <param name="progress">The progress file to start from; null for a new player.</param>
+    /// <param name="progress">A progress file to start from.</param>
     /// <param name="locale">The system's.</param>
-    public GameProcess(VirtualDisplay? display, string? progress = null, string locale = "C")
+    /// <param name="data">Null for a new folder, which ends with the process.</param>
+    public GameProcess(VirtualDisplay? display, string? progress = null, string locale = "C", DataFolder? data = null)
     {
+        (this.data, ownsData) = (data ?? new DataFolder(), data is null);
         if (progress is not null)
         {
-            userData.CreateSubdirectory("Cubefold");
             File.WriteAllText(DataFile("Progress.json"), progress);
         }
 
         Process = new ChildProcess(
-            $"DISPLAY={display?.Name}", $"XDG_DATA_HOME={userData.FullName}", $"LANG={locale}", Executable);
+            $"DISPLAY={display?.Name}", $"XDG_DATA_HOME={this.data.Home}", $"LANG={locale}", Executable);
     }
 
     public ChildProcess Process { get; }
 
-    public string DataFile(string name) => Path.Combine(userData.FullName, "Cubefold", name);
+    public string DataFile(string name) => data[name];
 
     public void WaitForLog(string text) => Process.WaitForLine(line => line.Contains(text));
 
@@ -44,6 +49,9 @@ public sealed class GameProcess : IDisposable
     public void Dispose()
     {
         Process.Dispose();
-        userData.Delete(recursive: true);
+        if (ownsData)
+        {
+            data.Dispose();
+        }
     }
 }

@@ -4,15 +4,7 @@ namespace Game.Tests.Files;
 
 public sealed class ProgressFileTests : IDisposable
 {
-    private static readonly string Stored = """
-        {"Key":"","Data":{"Version":1,"MigrationNumber":0,"CreatedAtUtc":"2025-03-04T05:06:07.1234567Z",
-        "MigrationRanLastTimeUtc":"0001-01-01T00:00:00","SessionCount":4,"RewardAdsCount":2,"LevelIndex":11,
-        "IsStartResourcesWasGiven":true,"Resources":[{"ResourceType":1,"Count":250}],"Boosters":[{"BoosterType":10,
-        "Count":3}],"OpenedBoosters":[10,20],"IsStartBoostersGiven":true,
-        "NarrativeProgress":{"CompletedQuestsIdsList":[],"CompletedSequencesIdsList":[1],
-        "IsNarrativeChainInProgress":false},"TotalPlayTime":61.3,"LastSessionTimeUtc":null,"FinishReward":20,
-        "FinishLevelIndex":12,"LevelNumber":12}}
-        """.ReplaceLineEndings("");
+    private static readonly string Stored = SampleFiles.Progress;
 
     private readonly EmptyStage stage = new();
     private readonly SaveDataService service = new();

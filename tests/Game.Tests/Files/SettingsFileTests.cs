@@ -2,12 +2,7 @@ namespace Game.Tests.Files;
 
 public sealed class SettingsFileTests : IDisposable
 {
-    private static readonly string Stored = """
-        {"SelectedLanguage":"ru","IsSoundsOn":false,"IsMusicOn":true,"IsVibrationOn":true,
-        "IsNotificationsEnable":false,"IsRateUsAvailable":true,"SelectedSkinId":0,"BoughtShopItemsIds":[2],
-        "ShopItemsByAdsProgress":{"SkinPoppy":2},"OpenedShopItems":[120],
-        "FreeOpenedShopItemsTime":{"SoftCurrency1":"2025-03-04T05:06:07Z"}}
-        """.ReplaceLineEndings("");
+    private static readonly string Stored = SampleFiles.Settings;
 
     private readonly EmptyStage stage = new();
     private readonly PlayerSettingsService service = new();

@@ -1,10 +1,10 @@
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Game.Tests.Files;
+namespace Harness;
 
 /// <summary>Damaged copies of a JSON file.</summary>
-internal static class Mutations
+public static class Mutations
 {
     private static readonly string[] OddValues =
         ["null", "-1", "7", "2147483647", "-2147483648", "1e999", "0.5", "\"NaN\"", "true", "[]", "[null]", "{}"];

@@ -1,0 +1,61 @@
+using Harness;
+
+namespace Window.Tests;
+
+[Trait("Category", "Soak")]
+public sealed class DamagedFolderTests : IDisposable
+{
+    private readonly VirtualDisplay display = new(180, 320);
+
+    public void Dispose() => display.Dispose();
+
+    [WindowFact]
+    public void With_all_of_its_files_damaged_the_game_reaches_a_level()
+    {
+        var random = new Random(1);
+        for (var run = 0; run < SoakSize.Of(quick: 1, full: 20); run++)
+        {
+            using var data = new DataFolder();
+            foreach (var (name, text) in SampleFiles.All)
+            {
+                File.WriteAllBytes(data[name], random.GetItems(Mutations.Of(text).ToArray(), 1)[0]);
+            }
+
+            PlayAndQuit(data);
+        }
+    }
+
+    [WindowFact]
+    public void With_a_file_in_place_of_its_data_folder_the_game_reaches_a_level()
+    {
+        using var data = new DataFolder();
+        File.WriteAllText(data.FullName, "");
+
+        Assert.Contains("Can't write save file", PlayAndQuit(data));
+    }
+
+    [WindowFact]
+    public void On_a_full_disk_the_game_reaches_a_level_and_the_old_progress_stays()
+    {
+        using var data = new DataFolder();
+        File.WriteAllText(data["Progress.json"], SampleFiles.Progress);
+        foreach (var name in new[] { "Log.txt", "Progress.json.tmp", "Settings.json.tmp", "Preferences.json.tmp" })
+        {
+            File.CreateSymbolicLink(data[name], "/dev/full");
+        }
+
+        Assert.Contains("Can't write save file", PlayAndQuit(data));
+        Assert.Equal(SampleFiles.Progress, File.ReadAllText(data["Progress.json"]));
+    }
+
+    /// <summary>Gives the log.</summary>
+    private string PlayAndQuit(DataFolder data)
+    {
+        using var game = new GameProcess(display, data: data);
+        game.WaitForGameplay();
+        game.Process.Signal("TERM");
+        var (exitCode, log) = (game.Process.WaitForExit(), string.Join('\n', game.Process.Lines));
+        Assert.True(exitCode == 0, log);
+        return log;
+    }
+}

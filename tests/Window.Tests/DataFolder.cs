@@ -1,0 +1,15 @@
+namespace Window.Tests;
+
+/// <summary>The place where the game keeps a player's files, which may serve several runs.</summary>
+public sealed class DataFolder : IDisposable
+{
+    /// <summary>The value for XDG_DATA_HOME.</summary>
+    public string Home { get; } = Directory.CreateTempSubdirectory("cubefold-data-").FullName;
+
+    public string FullName => Path.Combine(Home, "Cubefold");
+
+    /// <summary>The path of a file. Asking for one makes the folder.</summary>
+    public string this[string name] => Path.Combine(Directory.CreateDirectory(FullName).FullName, name);
+
+    public void Dispose() => Directory.Delete(Home, recursive: true);
+}
