@@ -34,7 +34,8 @@ public static class TutorialProps
         var finger = new UiRect("Finger");
         var hand = HandOf(size: 220, Layers.Ui);
         finger.AddChild(hand.Owner);
-        HybridEntity.AddTo(finger, PrefabId.UiTutorialFinger, new UiTutorialFingerProvider(new() { FingerImage = hand }));
+        var provider = new UiTutorialFingerProvider(new() { FingerImage = hand });
+        HybridEntity.AddTo(finger, PrefabId.UiTutorialFinger, provider);
         return finger;
     }
 
@@ -48,7 +49,8 @@ public static class TutorialProps
         });
 
         var stage = new SceneObject("Tutorial");
-        var overBoard = stage.AddChild(Canvases.Root("BoardOverlay", uiCamera, Canvases.HudOrder - 1, SortingLayer.Default));
+        var overBoard = stage.AddChild(
+            Canvases.Root("BoardOverlay", uiCamera, Canvases.HudOrder - 1, SortingLayer.Default));
         overBoard.Add(new WorldUiTutorialOverlay(overBoard.Layer("Shade").Add(new Image()), Dimming));
 
         // Over the screens, and under a button that a tutorial step has lifted from one of them.

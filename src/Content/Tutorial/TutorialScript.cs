@@ -32,9 +32,9 @@ public static class TutorialScript
         new LevelIndexTrigger(0),
         new GameplayStateTrigger(GameplayState.Gameplay),
         new WaitTrigger { Duration = BoardSettled },
-        Hint("tutorial.lift"),
+        new TranslatedHint("tutorial.lift"),
         new SelectCubeTutorialAction(columnIndex: 0) { Offset = FingerOffset },
-        Hint("tutorial.merge"),
+        new TranslatedHint("tutorial.merge"),
         new SelectColumnTutorialAction { Offset = FingerOffset },
         new WaitForSecondsAction { WaitTime = BoardLayout.FlightDuration + 0.05f });
 
@@ -43,10 +43,10 @@ public static class TutorialScript
         new NarrativeSequence { Id = SequenceId.SecondLevel },
         new LevelIndexTrigger(1),
         new WaitTrigger { Duration = BoardSettled },
-        Hint("tutorial.stuck"),
+        new TranslatedHint("tutorial.stuck"),
         new SelectCubeTutorialAction(columnIndex: 0) { Offset = FingerOffset });
 
-    /// <summary>Marks the columns at every lift. Being unfinished, it makes a restarted level begin from the top.</summary>
+    /// <summary>Marks the columns at every lift. It never completes, so a restarted level begins anew.</summary>
     private static SceneObject SecondLevelHint() => new(
         "SecondLevelHint",
         new NarrativeSequence
@@ -58,9 +58,9 @@ public static class TutorialScript
         new LevelIndexTrigger(1),
         new SequenceCompletedTrigger { SequenceId = SequenceId.SecondLevel },
         new HasSelectedCubeTrigger(),
-        Hint("tutorial.place"),
+        new TranslatedHint("tutorial.place"),
         new AvailableIndicatorTutorialAction { Offset = MarkOffset },
-        Hint("tutorial.undo"),
+        new TranslatedHint("tutorial.undo"),
         new ChangeHudElementsAction { HudVisibility = Visibility.Show, HudElementTypes = [HudElementType.UndoButton] });
 
     /// <summary>Clears the tutorial's part of the HUD away for the win screen.</summary>
@@ -71,7 +71,4 @@ public static class TutorialScript
         new HudElementVisibilityTrigger { HudElementType = HudElementType.TutorialHint, IsShown = true },
         new HideTutorialHintAction(),
         new ChangeHudElementsAction { HudVisibility = Visibility.Hide, HudElementTypes = [HudElementType.UndoButton] });
-
-    private static ShowTutorialHintAction Hint(string key) =>
-        new(LocalizationTable.HasKey(key) ? LocalizationTable.Localize(key) : key);
 }

@@ -9,7 +9,9 @@ public sealed class LocalizationTests
     [InlineData("de", "", "en")]
     [InlineData("en", "ru", "ru")]
     [InlineData("ru", "en", "en")]
-    public void A_stored_language_is_kept_and_an_empty_one_follows_the_system(string system, string stored, string expected)
+    [InlineData("en", "xx", "en")]
+    public void A_known_stored_language_is_kept_and_otherwise_the_systems_is_used(
+        string system, string stored, string expected)
     {
         using var game = GameRun.Boot(run =>
         {

@@ -2,9 +2,10 @@ namespace Game.Tests;
 
 public sealed class TutorialTests
 {
-    private static readonly (int From, int To)[][] WinningLines = [[(0, 1), (0, 1), (2, 1)], [(0, 2), (0, 2), (2, 1), (1, 0)]];
+    private static readonly (int From, int To)[][] WinningLines =
+        [[(0, 1), (0, 1), (2, 1)], [(0, 2), (0, 2), (2, 1), (1, 0)]];
 
-    private static string Hint => SceneManager.Get<TutorialHintHudElement>().Owner.FindInChildren<UiText>()!.Text;
+    private static string Hint => SceneManager.Get<TutorialHintHudElement>().Text;
 
     private static List<HybridEntity> Fingers =>
         SceneManager.FindAll<HybridEntity>().FindAll(placed => placed.PrefabId == PrefabId.WorldUiTutorialFinger);
@@ -20,7 +21,8 @@ public sealed class TutorialTests
         for (var click = 0; click < 4; click++)
         {
             Assert.Equal(LocalizationTable.Localize(click % 2 == 0 ? "tutorial.lift" : "tutorial.merge"), Hint);
-            game.Click(game.RuntimeData.MainCamera.WorldToScreenPoint(Assert.Single(Fingers).Owner.Position).AsVector2());
+            var fingerTip = Assert.Single(Fingers).Owner.Position;
+            game.Click(game.RuntimeData.MainCamera.WorldToScreenPoint(fingerTip).AsVector2());
             game.Wait(1);
         }
 
@@ -50,6 +52,34 @@ public sealed class TutorialTests
         game.Use(game.Hud.Undo);
         Assert.Equal(["2 2 8", "4", ""], game.Columns);
         Assert.Equal("", Marks);
+    }
+
+    [Fact]
+    public void The_hint_on_the_panel_and_those_to_come_follow_a_change_of_language()
+    {
+        using var game = StartAt(0);
+
+        Shared<LocalizationService>.Get().SetLocalization(GameLanguage.Russian);
+        Assert.Equal(LocalizationTable.Localize("tutorial.lift"), Hint);
+
+        game.Tap(0);
+        game.Frames(3);
+        Assert.Equal(LocalizationTable.Localize("tutorial.merge"), Hint);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_step_that_waits_for_the_player_allocates_nothing(int levelIndex)
+    {
+        using var game = StartAt(levelIndex);
+        game.Tap(0);
+        game.Wait(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(120);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Fact]
@@ -86,14 +116,16 @@ public sealed class TutorialTests
             game.Wait(2);
             if (game.RuntimeData.GameplayState != GameplayState.Win)
             {
-                Assert.Equal(game.Gameplay.SelectedCellsColumnIndex != -1 && Hint == LocalizationTable.Localize("tutorial.place"), Marks != "");
+                var isLifted = game.Gameplay.SelectedCellsColumnIndex != -1;
+                Assert.Equal(isLifted && Hint == LocalizationTable.Localize("tutorial.place"), Marks != "");
                 game.Click(game.Hud.Restart);
                 game.WaitForBoard();
                 Array.ForEach(WinningLines[levelIndex], move => game.Move(move.From, move.To));
                 game.Wait(1);
             }
 
-            Assert.Equal((GameplayState.Win, true), (game.RuntimeData.GameplayState, game.RuntimeData.IsSaveProgressAvailable));
+            Assert.Equal(GameplayState.Win, game.RuntimeData.GameplayState);
+            Assert.True(game.RuntimeData.IsSaveProgressAvailable);
             Assert.Equal((0, ""), (Fingers.Count, Marks));
         }
     }

@@ -3,6 +3,14 @@ namespace OurCode;
 /// <summary>Brings in a level's HUD, clears its controls away at a win or a loss, and drives the screens.</summary>
 public sealed class UiFlowSystem : IInitSystem, IRunSystem
 {
+    private static readonly HudElementType[] Controls =
+        [HudElementType.SettingsButton, HudElementType.RestartButton, HudElementType.Boosters];
+
+    private static readonly HudElementType[] HiddenByFail =
+    [
+        HudElementType.SettingsButton, HudElementType.RestartButton, HudElementType.LevelLabel, HudElementType.Boosters,
+    ];
+
     private readonly UiData uiData = null!;
     private readonly RuntimeData runtimeData = null!;
     private readonly UiService uiService = null!;
@@ -32,14 +40,13 @@ public sealed class UiFlowSystem : IInitSystem, IRunSystem
         switch (runtimeData.GameplayState)
         {
             case GameplayState.Fail:
-                Hide(HudElementType.SettingsButton, HudElementType.RestartButton);
-                Hide(HudElementType.LevelLabel, HudElementType.Boosters);
+                Hide(HiddenByFail);
                 break;
             case GameplayState.Win:
-                Hide(HudElementType.SettingsButton, HudElementType.RestartButton, HudElementType.Boosters);
+                Hide(Controls);
                 break;
             default:
-                Show(HudElementType.SettingsButton, HudElementType.RestartButton, HudElementType.Boosters);
+                Show(Controls);
                 break;
         }
 

@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>A language that the game may be translated into.</summary>
 public enum GameLanguage
 {
     English = 0,

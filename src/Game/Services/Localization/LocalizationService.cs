@@ -19,6 +19,9 @@ public sealed class LocalizationService(LocalizationData localizationData) : Com
 
     public GameLanguage ChoosingGameLanguage { get; private set; }
 
+    private string SystemLanguageKey =>
+        SystemLanguageKeys.GetValueOrDefault(Application.SystemLanguage, GameLanguageKey.English);
+
     private static string SelectedLanguage
     {
         get => Shared<SettingsData>.Get().SelectedLanguage;
@@ -34,12 +37,14 @@ public sealed class LocalizationService(LocalizationData localizationData) : Com
         // Labels that are on screen already look for the service as soon as the language is set.
         Shared<LocalizationService>.Set(this);
         LocalizationTable.Read();
-        if (string.IsNullOrEmpty(SelectedLanguage))
+
+        // A stored key that names no language of the game would leave it without texts, so it counts as no choice.
+        if (!GameLanguageKeys.ContainsKey(SelectedLanguage))
         {
-            SelectedLanguage = SystemLanguageKeys.GetValueOrDefault(Application.SystemLanguage, GameLanguageKey.English);
+            SelectedLanguage = SystemLanguageKey;
         }
 
-        ChoosingGameLanguage = GameLanguageKeys.GetValueOrDefault(SelectedLanguage, ChoosingGameLanguage);
+        ChoosingGameLanguage = GameLanguageKeys[SelectedLanguage];
         UpdateFontDataCache();
         LocalizationTable.SetLanguage(SelectedLanguage);
     }

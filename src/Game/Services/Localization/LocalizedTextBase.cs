@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Keeps the label on its object in the current language. Without a text for its key it keeps its own.</summary>
+/// <summary>Keeps the label on its object in the current language. With no text for its key it keeps its own.</summary>
 public abstract class LocalizedTextBase<T>(string localizationKey, string fontAttribute) : Component
     where T : TextLabel
 {
@@ -39,7 +39,9 @@ public abstract class LocalizedTextBase<T>(string localizationKey, string fontAt
     private void UpdateTextFontAsset(FontData font)
     {
         var look = font.Attributes.Find(attributes => attributes.FontLook == FontAttribute) ?? font.Attributes[0];
-        (label.Font, label.FontMaterial, label.CharacterSpacing) = (font.FontAsset, look.Material, look.CharacterSpacing);
+        label.Font = font.FontAsset;
+        label.FontMaterial = look.Material;
+        label.CharacterSpacing = look.CharacterSpacing;
     }
 }
 

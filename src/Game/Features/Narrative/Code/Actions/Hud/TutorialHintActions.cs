@@ -1,13 +1,17 @@
 namespace OurCode;
 
 /// <summary>Shows the hint panel with a text, exactly as it is given.</summary>
-public sealed class ShowTutorialHintAction(string hintText) : NarrativeAction
+public class ShowTutorialHintAction(string hintText) : NarrativeAction
 {
+    protected static TutorialHintHudElement Panel =>
+        Shared<HudService>.Get().GetHudElement<TutorialHintHudElement>(HudElementType.TutorialHint)!;
+
+    protected string HintText { get; set; } = hintText;
+
     public override void OnStart()
     {
-        var hudService = Shared<HudService>.Get();
-        hudService.GetHudElement<TutorialHintHudElement>(HudElementType.TutorialHint)!.SetText(hintText);
-        hudService.ShowHudElement(HudElementType.TutorialHint);
+        Panel.SetText(HintText);
+        Shared<HudService>.Get().ShowHudElement(HudElementType.TutorialHint);
     }
 }
 
