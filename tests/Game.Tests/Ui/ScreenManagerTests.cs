@@ -12,15 +12,21 @@ public sealed class ScreenManagerTests : IDisposable
     private readonly Panel fail = Panel.Create(UiScreenType.Fail);
     private readonly Canvas hudCanvas = new();
     private readonly UiEventSystem eventSystem = new();
+    private readonly AudioMixerGroup music;
     private readonly UiService ui;
 
     public ScreenManagerTests()
     {
-        var camera = new Camera();
+        var (camera, mixer) = (new Camera(), new AudioMixer());
+        music = mixer.AddGroup("Music");
         ui = new UiService(
             camera,
             [new(UiScreenType.Settings, "Settings"), new(UiScreenType.RewardChest, "Chest")],
-            [new(UiScreenRenderType.Base, 100, 10)]);
+            [new(UiScreenRenderType.Base, 100, 10)])
+        {
+            NormalMixerSnapshot = new(mixer, []),
+            OverlappingMenuMixerSnapshot = new(mixer, new() { [music] = new AudioTone(Decibels: 0, Muffle: 1) }),
+        };
         var root = SceneManager.Spawn(new SceneObject("Ui", camera, eventSystem, ui));
         root.AddChild(win.Owner);
         root.AddChild(fail.Owner);
@@ -151,6 +157,35 @@ public sealed class ScreenManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_game_sounds_muffled_from_the_first_show_to_the_start_of_the_last_hide()
+    {
+        ui.ShowScreen(UiScreenType.Win);
+        Assert.Equal(1, music.Tone.Muffle);
+
+        ui.ShowScreen(UiScreenType.Fail);
+        ui.HideScreen(UiScreenType.Win);
+        Settle();
+        Assert.Equal(1, music.Tone.Muffle);
+
+        ui.HideScreen(UiScreenType.Fail);
+        Assert.Equal(0, music.Tone.Muffle);
+    }
+
+    [Fact]
+    public void Each_level_registers_the_tutorial_buttons_of_the_hidden_screens_afresh_and_the_first_keeps_its_id()
+    {
+        var first = win.Owner.Add(new Button());
+        fail.Owner.Add(new Button());
+        win.Owner.Add(new UiTutorialButton(TutorialButtonId.OpenBank));
+        fail.Owner.Add(new UiTutorialButton(TutorialButtonId.OpenBank));
+        ui.RegisterTutorialButton(TutorialButtonId.SpawnUnit, new Button());
+
+        ui.InitAllScreens();
+
+        Assert.Equal([new(TutorialButtonId.OpenBank, first)], ui.TutorialButtons.ToArray());
+    }
+
+    [Fact]
     public void A_screen_that_is_nowhere_is_named() => Assert.Equal(
         "Screen with type InterstitialShow not found",
         Assert.Throws<EngineException>(() => ui.ShowScreen(UiScreenType.InterstitialShow)).Message);
@@ -162,6 +197,7 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.Equal((UiScreenType.None, 0), (ui.CurrentScreenType, ui.ActiveScreensCount));
         Assert.False(win.IsShown || win.Owner.IsActive);
         Assert.True(hudCanvas.IsEnabled && eventSystem.IsEnabled);
+        Assert.Equal(0, music.Tone.Muffle);
     }
 
     private sealed class Panel(UiScreenType type, SortingGroup sparkles) : UiScreenWithAnimation
@@ -175,8 +211,13 @@ public sealed class ScreenManagerTests : IDisposable
             var sparkles = new SortingGroup { SortingOrder = 1 };
             var (canvas, updater) = (new Canvas(), new CanvasSortingUpdater([], [sparkles]));
             var animator = new Animator(new AnimationClip("Show", Animation), new AnimationClip("Hide", Animation));
-            return new UiRect($"{type}", canvas, updater, animator)
-                .Add(new Panel(type, sparkles) { RootCanvas = canvas, SortingUpdater = updater, IsOverlaying = true });
+            return new UiRect($"{type}", canvas, updater, animator).Add(new Panel(type, sparkles)
+            {
+                RootCanvas = canvas,
+                SortingUpdater = updater,
+                IsOverlaying = true,
+                IsOverlapping = true,
+            });
         }
     }
 }

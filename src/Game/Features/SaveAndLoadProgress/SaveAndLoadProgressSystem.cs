@@ -1,13 +1,22 @@
 namespace OurCode;
 
 /// <summary>Writes the progress file on request, and whenever a level is left or the game is paused or quit.</summary>
-public sealed class SaveAndLoadProgressSystem : IRunSystem, ISuspendSystem
+public sealed class SaveAndLoadProgressSystem : IInitSystem, IRunSystem, ISuspendSystem
 {
     private readonly SaveData saveData = null!;
     private readonly RuntimeData runtimeData = null!;
     private readonly SaveDataService saveDataService = null!;
     private readonly EcsWorld world = null!;
     private readonly Query<SaveProgressRequest> requests = null!;
+
+    public void Init()
+    {
+    }
+
+    /// <summary>There is nothing to load for a level: the record is read once, as the game starts.</summary>
+    public void LoadProgress()
+    {
+    }
 
     public void Run()
     {
