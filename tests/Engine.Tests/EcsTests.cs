@@ -100,7 +100,8 @@ public sealed class EcsTests
 
     private sealed class Feature(List<string> calls) : IFeature
     {
-        public void SetupUpdateSystems(List<ISystem> systems) => systems.AddRange(new Recorder("a", calls), new Recorder("b", calls));
+        public void SetupUpdateSystems(List<ISystem> systems) =>
+            systems.AddRange(new Recorder("a", calls), new Recorder("b", calls));
     }
 
     private sealed class Recorder(string name, List<string> calls) : IInitSystem, IDestroySystem, IPostDestroySystem

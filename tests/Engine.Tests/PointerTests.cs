@@ -14,10 +14,14 @@ public sealed class PointerTests : IDisposable
         Display.Size = new Vector2(360, 640);
         var camera = stage.Add(new UiEventSystem()).Add(new Camera());
         canvas = stage.Root.AddChild(new UiRect(
-            "Canvas", new CanvasScaler(new Vector2(1080, 1920)), new Canvas { WorldCamera = camera }, new GraphicRaycaster()));
+            "Canvas",
+            new CanvasScaler(new Vector2(1080, 1920)),
+            new Canvas { WorldCamera = camera },
+            new GraphicRaycaster()));
         canvas.AddChild(new UiRect("Button", button, new Image { IsRaycastTarget = true })
         {
-            Anchor = new Vector2(0, 1),
+            AnchorMin = Vector2.UnitY,
+            AnchorMax = Vector2.UnitY,
             Pivot = new Vector2(0, 1),
             SizeDelta = new Vector2(120),
         });

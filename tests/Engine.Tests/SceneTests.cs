@@ -19,7 +19,9 @@ public sealed class SceneTests : IDisposable
 
         stage.Frames(2, Time.FixedDelta * 1.5f);
 
-        Assert.Equal("create enable first fixed update routine queued tween animate late disable destroy", string.Join(' ', calls));
+        Assert.Equal(
+            "create enable first fixed update routine queued tween animate late disable destroy",
+            string.Join(' ', calls));
         Assert.False(probe.Exists());
 
         IEnumerator<Wait> Later()
@@ -60,7 +62,14 @@ public sealed class SceneTests : IDisposable
 
         IEnumerator<Wait> Steps()
         {
-            foreach (var wait in new Func<Wait>[] { () => Wait.Until(() => true), () => Wait.For(OneFrame()), () => Wait.Seconds(0.2f), () => Wait.Frames(3) })
+            Func<Wait>[] waits =
+            [
+                () => Wait.Until(() => true),
+                () => Wait.For(OneFrame()),
+                () => Wait.Seconds(0.2f),
+                () => Wait.Frames(3),
+            ];
+            foreach (var wait in waits)
             {
                 yield return wait();
                 frames.Add(Time.FrameCount - start);
@@ -109,7 +118,8 @@ public sealed class SceneTests : IDisposable
         stage.Host.App.Quit();
         stage.Host.Start(new GameDefinition("Test", "1", [new("Boot", () => [])], stage.Assets));
 
-        Assert.Equal(("abc", 1, -1), (Preferences.GetString("id"), Preferences.GetInt("consent"), Preferences.GetInt("id", -1)));
+        Assert.Equal("abc", Preferences.GetString("id"));
+        Assert.Equal((1, -1), (Preferences.GetInt("consent"), Preferences.GetInt("id", -1)));
     }
 
     private sealed class Probe(List<string> calls) : Component

@@ -10,7 +10,7 @@ public sealed class TextLayoutTests
     [InlineData("<color=red>a</color><color=#00FF80>b", 2)]
     [InlineData("1 < 2 <b> <size=big> <", 22)]
     public void Tags_are_not_characters_but_anything_else_in_brackets_is(string text, int count) =>
-        Assert.Equal(count, Label(text).CharacterCount);
+        Assert.Equal(count, Label(text).CountCharacters());
 
     [Fact]
     public void A_tag_holds_until_it_is_closed()

@@ -81,7 +81,9 @@ public sealed class TweenTests : IDisposable
     public void A_sequence_stopped_by_its_own_callback_goes_no_further()
     {
         var sequence = Sequence.Create();
-        sequence.ChainCallback(sequence.Stop).ChainCallback(() => calls.Add("next")).OnComplete(() => calls.Add("done"));
+        sequence.ChainCallback(sequence.Stop)
+            .ChainCallback(() => calls.Add("next"))
+            .OnComplete(() => calls.Add("done"));
         var endless = Tween.To(x, 1, 0.25f).Repeat(Tween.Endless).OnComplete(() => calls.Add("never"));
 
         stage.Frames(9);

@@ -1,6 +1,6 @@
 namespace Engine.Animation;
 
-/// <summary>Curves that drive channels, and named events on the way. Each clip of an animator is one of its states.</summary>
+/// <summary>One state of an animator: curves that drive channels, and named events on the way.</summary>
 public sealed class AnimationClip(string name, float length)
 {
     public string Name => name;
@@ -22,7 +22,7 @@ public sealed class AnimationClip(string name, float length)
         return this;
     }
 
-    /// <summary>Tells every <see cref="IAnimationEventListener"/> on the animator's object when the time is passed.</summary>
+    /// <summary>Tells each <see cref="IAnimationEventListener"/> on the animator's object at that time.</summary>
     public AnimationClip Raise(string eventName, float at)
     {
         Events.Add((at, eventName));
@@ -30,6 +30,7 @@ public sealed class AnimationClip(string name, float length)
     }
 }
 
+/// <summary>Hears the events of the clips that play on its object.</summary>
 public interface IAnimationEventListener
 {
     void OnAnimationEventTrigger(string eventName);

@@ -28,9 +28,10 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     public float GetFloat(int parameter) => parameters.GetValueOrDefault(parameter);
 
     /// <summary>Jumps to a state, at a fraction of its length.</summary>
-    public void Play(int state, int layer = AnyLayer, float normalizedTime = 0) => CrossFade(state, 0, layer, normalizedTime);
+    public void Play(int state, int layer = AnyLayer, float normalizedTime = 0) =>
+        CrossFade(state, 0, layer, normalizedTime);
 
-    /// <summary>Blends into a state over a fraction of its length. The pose is applied at once, so nothing pops.</summary>
+    /// <summary>Blends into a state over a fraction of its length. The first pose is applied at once.</summary>
     public void CrossFade(int state, float normalizedTransition, int layer = AnyLayer, float normalizedTime = 0)
     {
         var clip = Array.Find(clips, clip => Hash(clip.Name) == state && layer <= 0)
@@ -76,7 +77,8 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         {
             var (channel, curve) = clip.Tracks[i];
             var value = curve.Evaluate(clipTime);
-            channel.Write(blendElapsed < blendDuration ? float.Lerp(blendFrom[i], value, blendElapsed / blendDuration) : value);
+            channel.Write(
+                blendElapsed < blendDuration ? float.Lerp(blendFrom[i], value, blendElapsed / blendDuration) : value);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Engine.Animation;
 
-/// <summary>A value over time, eased from key to key: <c>Curve.From(0).To(1.2f, at: 0.2f).To(1, at: 0.3f)</c>.</summary>
+/// <summary>A value eased from key to key: <c>Curve.From(0).To(1.2f, at: 0.2f).To(1, at: 0.3f)</c>.</summary>
 public sealed class Curve
 {
     private readonly Keyframe[] keys;

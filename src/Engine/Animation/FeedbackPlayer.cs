@@ -1,6 +1,6 @@
 namespace Engine.Animation;
 
-/// <summary>An authored reaction of an object: steps that play together. It stops when its object is deactivated.</summary>
+/// <summary>An object's authored reaction: steps that play together. It stops when the object is inactive.</summary>
 public sealed class FeedbackPlayer(params FeedbackStep[] steps) : Component
 {
     private Sequence sequence;
@@ -14,7 +14,8 @@ public sealed class FeedbackPlayer(params FeedbackStep[] steps) : Component
 
     public bool IsPlaying => sequence.IsAlive;
 
-    public float TotalDuration => InitialDelay + steps.Select(step => step.Delay + step.Duration).DefaultIfEmpty().Max();
+    public float TotalDuration =>
+        InitialDelay + steps.Select(step => step.Delay + step.Duration).DefaultIfEmpty().Max();
 
     public void Play()
     {

@@ -31,7 +31,7 @@ public sealed class CurveStep(Channel channel, Curve curve) : FeedbackStep
 }
 
 /// <summary>
-/// Moves an object by <see cref="Destination"/> from wherever it stands, on top of anything else that moves it meanwhile.
+/// Moves an object by <see cref="Destination"/> from wherever it stands, on top of whatever else moves it.
 /// </summary>
 public sealed class PositionStep(SceneObject target, Vector3 destination, float duration, Ease ease) : FeedbackStep
 {
@@ -54,12 +54,4 @@ public sealed class PositionStep(SceneObject target, Vector3 destination, float 
         target.LocalPosition += destination * (fraction - travelled);
         travelled = fraction;
     }
-}
-
-/// <summary>Does something at once, such as starting particles.</summary>
-public sealed class ActionStep(Action action) : FeedbackStep
-{
-    public override float Duration => 0;
-
-    protected internal override Tween Play() => Tween.Delay(null, 0, action);
 }

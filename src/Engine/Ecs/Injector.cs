@@ -52,7 +52,8 @@ public static class Injector
         if (!FieldsByType.TryGetValue(type, out var fields))
         {
             var inherited = type.BaseType is { } baseType ? FieldsOf(baseType).Where(field => !field.IsPrivate) : [];
-            FieldsByType[type] = fields = [.. type.GetFields(Declared).OrderBy(field => field.MetadataToken), .. inherited];
+            fields = [.. type.GetFields(Declared).OrderBy(field => field.MetadataToken), .. inherited];
+            FieldsByType[type] = fields;
         }
 
         return fields;

@@ -1,6 +1,6 @@
 namespace Engine.Ecs;
 
-/// <summary>An entity with the generation of its slot, so that it can be kept and later asked whether it still lives.</summary>
+/// <summary>An entity with the generation of its slot, so that it can be asked later whether it lives.</summary>
 public readonly record struct PackedEntity(int Id, int Gen)
 {
     public bool IsAlive(EcsWorld? world) => world.Exists() && Gen > 0 && world.GenerationOf(Id) == Gen;

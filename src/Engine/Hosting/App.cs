@@ -117,7 +117,7 @@ public sealed class App
         }
     }
 
-    /// <summary>Runs game code. An exception ends the run without the quit path, which would save a broken state.</summary>
+    /// <summary>Runs game code. An exception skips the quit path, which would save a broken state.</summary>
     private void Guard(Action<App> work)
     {
         if (!IsRunning)

@@ -2,9 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Engine.Hosting;
 
+/// <summary>One line of the log, as a headless host keeps it.</summary>
 public readonly record struct LogLine(LogLevel Level, string Message);
 
-/// <summary>A host with no window: its clock moves only when a frame is asked for, and its pointer is the caller's.</summary>
+/// <summary>A host with no window, whose clock moves only when a frame is asked for.</summary>
 public sealed class HeadlessHost(string dataFolder) : IHost
 {
     public const float FrameTime = 1f / 60;

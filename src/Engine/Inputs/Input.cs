@@ -40,7 +40,7 @@ public static class Input
         }
     }
 
-    /// <summary>A touch that began or ended in this frame must be seen so; what follows waits for the next one.</summary>
+    /// <summary>A touch that began or ended in this frame must be seen so; what follows has to wait.</summary>
     private static bool TryApply(Touch reported, List<Touch> touches)
     {
         for (var i = 0; i < touches.Count; i++)

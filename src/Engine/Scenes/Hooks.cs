@@ -54,7 +54,7 @@ internal sealed class Hooks
         }
     }
 
-    /// <summary>Calls a hook of every component on an active object, also one that an earlier call has disabled.</summary>
+    /// <summary>Calls a hook of every component on an active object, enabled or not.</summary>
     public void Broadcast(Action<Component> hook)
     {
         foreach (var component in SceneManager.FindAll<Component>())

@@ -1,6 +1,6 @@
 namespace Engine.Scenes;
 
-/// <summary>A node of a scene: a name, a pose, components and children. This file holds the tree and its life.</summary>
+/// <summary>A node of a scene: a name, a pose, components and children. This file holds the tree.</summary>
 public partial class SceneObject : IDestroyable
 {
     private readonly List<SceneObject> children = [];
@@ -112,7 +112,7 @@ public partial class SceneObject : IDestroyable
     public T? FindInChildren<T>(bool includeInactive = false)
         where T : class => FindAllInChildren<T>(includeInactive).FirstOrDefault();
 
-    /// <summary>Every such component on this object and below it, depth first. Inactive descendants may be left out.</summary>
+    /// <summary>Every such component on this object and below it, depth first.</summary>
     public List<T> FindAllInChildren<T>(bool includeInactive = false)
         where T : class
     {

@@ -8,8 +8,9 @@ public static class Maths
     public static bool Approximately(float a, float b) =>
         MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 
-    /// <summary>One step of a critically damped spring that brings a point to its target in about the given time.</summary>
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float step)
+    /// <summary>One step of a critically damped spring that reaches its target in about the given time.</summary>
+    public static Vector3 SmoothDamp(
+        Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float step)
     {
         var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
         var decay = MathF.Exp(-stiffness * step);

@@ -1,5 +1,6 @@
 namespace Engine.Spatial;
 
+/// <summary>A half-line in space.</summary>
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 At(float distance) => Origin + (Direction * distance);

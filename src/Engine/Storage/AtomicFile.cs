@@ -2,9 +2,10 @@ using System.Text;
 
 namespace Engine.Storage;
 
+/// <summary>Writes files that are never seen half written.</summary>
 public static class AtomicFile
 {
-    /// <summary>Replaces a file so that a kill or a full disk leaves either the old content or the new, whole.</summary>
+    /// <summary>Replaces a file so that a kill or a full disk leaves the old content or the new, whole.</summary>
     public static void WriteAllText(string path, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -12,7 +12,10 @@ public sealed class FolderFiles(string root) : IFileSource
         ? File.OpenRead(file)
         : null;
 
-    public IReadOnlyList<string> List(string folder) => Path.Combine(root, folder) is var path && Directory.Exists(path)
-        ? [.. Directory.GetFiles(path).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)]
-        : [];
+    public IReadOnlyList<string> List(string folder)
+    {
+        var path = Path.Combine(root, folder);
+        var files = Directory.Exists(path) ? Directory.GetFiles(path) : [];
+        return [.. files.Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)];
+    }
 }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Engine.Storage;
 
-/// <summary>Texts by key in the current language, from one JSON file for each language in <c>Localization/</c>.</summary>
+/// <summary>Texts by key in the current language. Each language is a JSON file in <c>Localization/</c>.</summary>
 public static class LocalizationTable
 {
     private const string Folder = "Localization";
@@ -37,7 +37,9 @@ public static class LocalizationTable
         try
         {
             using var table = JsonDocument.Parse(file.Text);
-            return table.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
+            return table.RootElement
+                .EnumerateObject()
+                .ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {

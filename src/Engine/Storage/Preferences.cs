@@ -28,7 +28,7 @@ public static class Preferences
 
         try
         {
-            var json = new JsonObject(Values.Value.Select(pair => KeyValuePair.Create(pair.Key, pair.Value?.DeepClone())));
+            var json = new JsonObject(Values.Value.ToDictionary(pair => pair.Key, pair => pair.Value?.DeepClone()));
             AtomicFile.WriteAllText(FilePath, json.ToJsonString());
             IsChanged.Value = false;
         }

@@ -22,7 +22,8 @@ public sealed record Channel(IDestroyable Target, Func<float> Read, Action<float
         new(r, () => r.AnchoredPosition.Y, y => r.AnchoredPosition = r.AnchoredPosition with { Y = y });
 
     /// <summary>The same scale along all three axes.</summary>
-    public static Channel Scale(SceneObject o) => new(o, () => o.LocalScale.X, value => o.LocalScale = new Vector3(value));
+    public static Channel Scale(SceneObject o) =>
+        new(o, () => o.LocalScale.X, value => o.LocalScale = new Vector3(value));
 
     public static Channel ScaleX(SceneObject o) => Axis(o, 0, () => o.LocalScale, value => o.LocalScale = value);
 
@@ -34,7 +35,7 @@ public sealed record Channel(IDestroyable Target, Func<float> Read, Action<float
     /// <summary>The local rotation as degrees about one axis.</summary>
     public static Channel Turn(SceneObject o, Vector3 axis) => new(
         o,
-        () => float.RadiansToDegrees(2 * MathF.Atan2(Vector3.Dot(o.LocalRotation.AsVector4().AsVector3(), axis), o.LocalRotation.W)),
+        () => DegreesAbout(axis, o.LocalRotation),
         degrees => o.LocalRotation = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees)));
 
     public static Channel Alpha(CanvasGroup group) => new(group, () => group.Alpha, value => group.Alpha = value);
@@ -43,6 +44,12 @@ public sealed record Channel(IDestroyable Target, Func<float> Read, Action<float
 
     public static Channel VisibleCharacters(TextLabel label) =>
         new(label, () => label.MaxVisibleCharacters, value => label.MaxVisibleCharacters = (int)value);
+
+    private static float DegreesAbout(Vector3 axis, Quaternion rotation)
+    {
+        var sine = Vector3.Dot(new Vector3(rotation.X, rotation.Y, rotation.Z), axis);
+        return float.RadiansToDegrees(2 * MathF.Atan2(sine, rotation.W));
+    }
 
     private static Channel Axis(SceneObject target, int axis, Func<Vector3> read, Action<Vector3> write) =>
         new(target, () => read()[axis], value => write(read().WithElement(axis, value)));

@@ -21,6 +21,7 @@ public enum Ease
     OutBounce,
 }
 
+/// <summary>The curves behind the eases.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;
@@ -40,7 +41,8 @@ public static class Easing
         Ease.OutCirc => MathF.Sqrt(1 - ((1 - t) * (1 - t))),
         Ease.InBack => Back(t, Overshoot),
         Ease.OutBack => Out(Ease.InBack, t),
-        Ease.InOutBack => t < 0.5f ? Back(2 * t, Overshoot * 1.525f) / 2 : 1 - (Back(2 - (2 * t), Overshoot * 1.525f) / 2),
+        Ease.InOutBack when t < 0.5f => Back(2 * t, Overshoot * 1.525f) / 2,
+        Ease.InOutBack => 1 - (Back(2 - (2 * t), Overshoot * 1.525f) / 2),
         Ease.OutElastic => 1 - (MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f)),
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,

@@ -9,7 +9,7 @@ public readonly struct Sequence
 
     public bool IsAlive => AsTween().IsAlive;
 
-    /// <summary>An empty sequence that plays from now. It ends silently if its owner or a target is destroyed.</summary>
+    /// <summary>An empty sequence that plays from now, and ends silently with its owner or any target.</summary>
     public static Sequence Create(IDestroyable? owner = null, int cycles = 1) =>
         new(new SequenceTimeline(owner) { Cycles = cycles });
 

@@ -1,6 +1,6 @@
 namespace Engine.Tweening;
 
-/// <summary>Something that plays over time: what a <see cref="Tween"/> or <see cref="Sequence"/> handle points at.</summary>
+/// <summary>Something that plays over time, behind a <see cref="Tween"/> or <see cref="Sequence"/> handle.</summary>
 internal abstract class Timeline
 {
     private static readonly PerRun<List<Timeline>> Playing = new(() => []);

@@ -30,7 +30,13 @@ public readonly partial struct Tween
 
     /// <summary>Eases any value from what it is when the tween begins.</summary>
     public static Tween To<T>(
-        IDestroyable target, Func<T> read, Action<T> write, Func<T, T, float, T> lerp, T end, float duration, Ease ease) =>
+        IDestroyable target,
+        Func<T> read,
+        Action<T> write,
+        Func<T, T, float, T> lerp,
+        T end,
+        float duration,
+        Ease ease) =>
         new(new ValueTimeline(target, duration, ease, () =>
         {
             var start = read();

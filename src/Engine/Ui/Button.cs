@@ -38,5 +38,8 @@ public class Button : Component, IPointerHandler
         }
     }
 
+    // A disabled component does not hear the release.
+    protected override void OnDisable() => isHeld = false;
+
     protected virtual void RaiseClicked() => Clicked?.Invoke();
 }

@@ -1,6 +1,6 @@
 namespace Engine.Ui;
 
-/// <summary>A component that hears of presses on the graphics of its object, and of those below it that nothing nearer takes.</summary>
+/// <summary>Hears of presses on the graphics of its object, and on those below that have no nearer handler.</summary>
 public interface IPointerHandler
 {
     void OnPointerDown() { }

@@ -1,6 +1,6 @@
 namespace Engine.Ui;
 
-/// <summary>A sprite tinted by <see cref="Graphic.Color"/>, or with no sprite, a plain rectangle of that colour.</summary>
+/// <summary>A sprite tinted by <see cref="Graphic.Color"/>; with no sprite, a rectangle of that colour.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;

@@ -46,17 +46,6 @@ public abstract class TextLabel(Font font, float fontSize, string text) : Graphi
         return symbols.Count;
     }
 
-    /// <summary>How many characters and inline sprites the text has, not counting its tags.</summary>
-    public int CharacterCount
-    {
-        get
-        {
-            List<TextSymbol> symbols = [];
-            RichText.Parse(Text, FontSize, symbols);
-            return symbols.Count;
-        }
-    }
-
     /// <summary>The visible symbols, placed in the rectangle.</summary>
     public ReadOnlySpan<TextSymbol> Arrange(IFontMetrics metrics)
     {

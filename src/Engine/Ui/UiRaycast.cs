@@ -17,13 +17,16 @@ public static class UiRaycast
         }
     }
 
-    private static void Search(IReadOnlyList<SceneObject> objects, Scope outer, Vector2 point, List<UiRaycastResult> results)
+    private static void Search(
+        IReadOnlyList<SceneObject> objects, Scope outer, Vector2 point, List<UiRaycastResult> results)
     {
         for (var i = 0; i < objects.Count; i++)
         {
             var candidate = objects[i];
             var canvas = candidate.Find<Canvas>();
-            if (!candidate.IsActive || canvas is { IsEnabled: false } || candidate.Find<CanvasGroup>() is { BlocksRaycasts: false })
+            if (!candidate.IsActive
+                || canvas is { IsEnabled: false }
+                || candidate.Find<CanvasGroup>() is { BlocksRaycasts: false })
             {
                 continue;
             }

@@ -19,12 +19,6 @@ public sealed class UiRect(string name, params ReadOnlySpan<Component> component
         set => SetPose(ref field, value);
     } = Middle;
 
-    /// <summary>Sets both anchors to one point.</summary>
-    public Vector2 Anchor
-    {
-        init => AnchorMin = AnchorMax = value;
-    }
-
     /// <summary>The point it turns and scales about, as a fraction of its own rectangle.</summary>
     public Vector2 Pivot
     {
@@ -46,7 +40,7 @@ public sealed class UiRect(string name, params ReadOnlySpan<Component> component
         set => SetPose(ref field, value);
     }
 
-    /// <summary>From the lower left anchor to the lower left corner. Setting it leaves the opposite corner in place.</summary>
+    /// <summary>From the lower left anchor to the lower left corner. Setting it moves no other edge.</summary>
     public Vector2 OffsetMin
     {
         get => AnchoredPosition - (SizeDelta * Pivot);
@@ -98,7 +92,7 @@ public sealed class UiRect(string name, params ReadOnlySpan<Component> component
     public static UiRect Stretched(string name, params ReadOnlySpan<Component> components) =>
         new(name, components) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
 
-    /// <summary>Where the camera's ray through a pixel meets this rectangle's plane, in the object's own space.</summary>
+    /// <summary>Where the camera's ray through a pixel meets this rectangle's plane, in its own space.</summary>
     public Vector2 ScreenToLocalPoint(Vector2 screenPoint, Camera camera)
     {
         var ray = camera.ScreenPointToRay(screenPoint);

@@ -19,7 +19,12 @@ public sealed class StartUpTests
             ],
             Captures(game, """^\[Loading\] Execution of init operation "(\w+)" finished\. Time mark \(sec\): """));
         Assert.Equal(
-            ["\"Scene loaded\" (7)", "\"Ecs and ui created\" (8)", "\"Ui initialized\" (9)", "\"Ecs systems and hud initialized\" (10)"],
+            [
+                "\"Scene loaded\" (7)",
+                "\"Ecs and ui created\" (8)",
+                "\"Ui initialized\" (9)",
+                "\"Ecs systems and hud initialized\" (10)",
+            ],
             Captures(game, @"^\[Loading\] Step (.*) finished\.").Skip(6));
         Assert.DoesNotContain(game.Host.LogLines, line => line.Level != LogLevel.Info);
     }
@@ -55,7 +60,8 @@ public sealed class StartUpTests
             for (var frame = 0; frame < frames; frame++)
             {
                 game.Frames(seconds: 0.1f);
-                if (!isGoldEarned && Shared<GameController>.Get() is { CurrentGameMode: GameMode.MainGameplay } controller)
+                if (!isGoldEarned
+                    && Shared<GameController>.Get() is { CurrentGameMode: GameMode.MainGameplay } controller)
                 {
                     game.RuntimeData.Resources.SetResourceValue(ResourceType.Gold, 777);
                     isGoldEarned = controller.ChangeGameMode(GameMode.MainGameplay, TransitionMode.WithFade);
@@ -99,5 +105,8 @@ public sealed class StartUpTests
     }
 
     private static IEnumerable<string> Captures(GameRun game, string pattern) =>
-        game.LogLines.Select(line => Regex.Match(line, pattern)).Where(match => match.Success).Select(match => match.Groups[1].Value);
+        game.LogLines
+            .Select(line => Regex.Match(line, pattern))
+            .Where(match => match.Success)
+            .Select(match => match.Groups[1].Value);
 }

@@ -4,7 +4,9 @@ namespace Game.Tests;
 
 public sealed class NarrativeTests
 {
-    private static HashSet<SequenceId> Completed => Shared<NarrativeProgress>.Get().CompletedSequencesIds;
+    private static NarrativeProgress Progress => Shared<NarrativeProgress>.Get();
+
+    private static HashSet<SequenceId> Completed => Progress.CompletedSequencesIds;
 
     [Fact]
     public void A_locking_sequence_runs_one_action_a_frame_and_lets_no_tap_through()
@@ -26,7 +28,7 @@ public sealed class NarrativeTests
         cue.IsGiven = true;
         game.Frames();
         game.Tap(0);
-        Assert.Equal((-1, true), (game.Gameplay.SelectedCellsColumnIndex, game.SaveData.NarrativeProgress.IsNarrativeChainInProgress));
+        Assert.Equal((-1, true), (game.Gameplay.SelectedCellsColumnIndex, Progress.IsNarrativeChainInProgress));
         Assert.Contains("Skip!", game.LogLines);
 
         game.WaitUntil(() => game.LogLines.Contains("[Action] done]"));
@@ -35,9 +37,9 @@ public sealed class NarrativeTests
         Assert.Equal([SequenceId.FirstLevel], Completed);
 
         game.Tap(0);
-        Assert.Equal((0, false), (game.Gameplay.SelectedCellsColumnIndex, game.SaveData.NarrativeProgress.IsNarrativeChainInProgress));
+        Assert.Equal((0, false), (game.Gameplay.SelectedCellsColumnIndex, Progress.IsNarrativeChainInProgress));
         Assert.Equal(1, game.Count<ChangeCameraTargetRequest>());
-        Assert.Contains(Directory.GetFiles(game.DataFile("Analytics")), file => File.ReadAllText(file).Contains("taught"));
+        Assert.True(WasReported(game, "taught"));
     }
 
     [Fact]
@@ -48,7 +50,12 @@ public sealed class NarrativeTests
             () => new SceneObject("First", new NarrativeSequence { Id = SequenceId.FirstLevel }, first),
             () => new SceneObject(
                 "Second",
-                new NarrativeSequence { Id = SequenceId.SecondLevel, PreviousSequenceId = SequenceId.FirstLevel, IsCancelable = true },
+                new NarrativeSequence
+                {
+                    Id = SequenceId.SecondLevel,
+                    PreviousSequenceId = SequenceId.FirstLevel,
+                    IsCancelable = true,
+                },
                 second,
                 new SelectCubeTutorialAction(columnIndex: 0)));
         Assert.Equal([SequenceId.FirstLevel], Completed);
@@ -95,7 +102,8 @@ public sealed class NarrativeTests
         game.Tap(0);
         game.Frames(3);
         Assert.Empty(Completed);
-        Assert.DoesNotContain(SceneManager.FindAll<HybridEntity>(), placed => placed.PrefabId == PrefabId.WorldUiTutorialFinger);
+        Assert.DoesNotContain(
+            SceneManager.FindAll<HybridEntity>(), placed => placed.PrefabId == PrefabId.WorldUiTutorialFinger);
 
         game.Tap(0);
         Assert.Equal([SequenceId.FirstLevel], Completed);
@@ -138,9 +146,7 @@ public sealed class NarrativeTests
 
         game.Wait(3);
         Assert.Equal((0, null, false), (button.Owner.Children.Count, button.Owner.Find<Canvas>(), shade.IsEnabled));
-        Assert.Equal(
-            isClicked,
-            Directory.GetFiles(game.DataFile("Analytics")).Any(file => File.ReadAllText(file).Contains("tutor_first_open_bank")));
+        Assert.Equal(isClicked, WasReported(game, "tutor_first_open_bank"));
     }
 
     [Fact]
@@ -150,8 +156,9 @@ public sealed class NarrativeTests
         using var game = With(() =>
         {
             var sequence = new SceneObject("Flash", new NarrativeSequence { Id = SequenceId.FirstLevel });
-            var flash = new Flashable { Renderers = [lamp], FlashColor = Color.Red, FlashDuration = 60, FlashesCount = 1 };
-            HybridEntity[] targets = [HybridEntity.AddTo(sequence.AddChild(new UiRect("Lamp", lamp)), -1, new FlashableProvider(flash))];
+            var flash = new FlashableProvider(
+                new() { Renderers = [lamp], FlashColor = Color.Red, FlashDuration = 60, FlashesCount = 1 });
+            HybridEntity[] targets = [HybridEntity.AddTo(sequence.AddChild(new UiRect("Lamp", lamp)), -1, flash)];
             sequence.Add(new StartFlashingAction { TargetEntities = targets });
             sequence.Add(new SelectCubeTutorialAction(columnIndex: 0));
             sequence.Add(new StopFlashingAction { TargetEntities = targets });
@@ -166,6 +173,9 @@ public sealed class NarrativeTests
 
     private static GameRun With(params Func<SceneObject>[] sequences) =>
         GameRun.WithLevel(["2 8", "4", ""], arrange: run => run.ReplaceTutorial(sequences));
+
+    private static bool WasReported(GameRun game, string eventName) =>
+        Directory.GetFiles(game.DataFile("Analytics")).Any(file => File.ReadAllText(file).Contains(eventName));
 
     private static SceneObject CompletedBy(SequenceId id, params Component[] triggers)
     {

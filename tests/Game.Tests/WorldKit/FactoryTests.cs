@@ -28,7 +28,8 @@ public sealed class FactoryTests : IDisposable
     [Fact]
     public void A_pool_hands_out_its_last_object_first_and_then_grows_by_a_quarter()
     {
-        using var pool = new GameObjectPool(new(1, new SceneObject("Pools"), "Test", (_, _, _) => new HybridEntity(), 3));
+        using var pool = new GameObjectPool(
+            new(1, new SceneObject("Pools"), "Test", (_, _, _) => new HybridEntity(), 3));
 
         var requests = Enumerable.Range(0, 8).Select(_ => (pool.RequestItem().IndexInPool, pool.Items.Length));
 
@@ -41,7 +42,8 @@ public sealed class FactoryTests : IDisposable
         var placed = Place(
             new TransformableProvider(),
             new LifetimeProvider(new() { EndLifetimeType = EndLifetimeType.Destroy, TotalTime = 0.5f }),
-            new EffectOnDestroyProvider(new() { EffectPrefabId = PrefabId.VfxCubeSelected, EffectOffset = Vector3.UnitY }));
+            new EffectOnDestroyProvider(
+                new() { EffectPrefabId = PrefabId.VfxCubeSelected, EffectOffset = Vector3.UnitY }));
         placed.Owner.LocalEulerAngles = new Vector3(0, 0, 180);
 
         game.Frames(3, 0.125f);
@@ -49,7 +51,8 @@ public sealed class FactoryTests : IDisposable
         game.Frames(1, 0.125f);
         Assert.False(placed.Exists());
 
-        var effect = EntityHelper.FindEntityByPrefabId(game.World.GetFilter<Query<HybridEntityRef>>(), PrefabId.VfxCubeSelected);
+        var hybrids = game.World.GetFilter<Query<HybridEntityRef>>();
+        var effect = EntityHelper.FindEntityByPrefabId(hybrids, PrefabId.VfxCubeSelected);
         Assert.Equal(-1, effect.GetComponent<HybridEntityRef>().HybridEntity.Owner.Position.Y, 0.001f);
     }
 

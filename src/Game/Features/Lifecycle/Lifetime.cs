@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>What becomes of an entity at the end of its lifetime.</summary>
 public enum EndLifetimeType
 {
     None = 0,

@@ -9,7 +9,7 @@ public static class Shared<T>
 {
     private static readonly PerRun<T?> instance = new();
 
-    /// <summary>Null until something is stored: where that can be, ask <see cref="Has"/> or take it as nullable.</summary>
+    /// <summary>Null until something is stored: where that can be, ask <see cref="Has"/> first.</summary>
     public static T Get() => instance.Value!;
 
     public static void Set(T? newInstance) => instance.Value = newInstance;

@@ -14,5 +14,9 @@ public sealed class ClickButton : Button
 
     protected override void OnLateUpdate() => IsClick = false;
 
-    protected override void OnDisable() => IsClick = false;
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        IsClick = false;
+    }
 }

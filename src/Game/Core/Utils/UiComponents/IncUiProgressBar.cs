@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>A stepped bar: the whole part of its fill counts finished steps, and the image shows the fraction.</summary>
+/// <summary>A stepped bar: the whole part of its fill counts finished steps, the image shows the fraction.</summary>
 public sealed class IncUiProgressBar(Image progressBar, float fillTime = 1, float minFill = 0.1f, float maxFill = 0.9f)
     : TimedProgressBar(progressBar, fillTime, minFill, maxFill)
 {

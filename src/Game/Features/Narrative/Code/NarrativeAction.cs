@@ -8,7 +8,11 @@ public abstract class NarrativeAction : Component
     protected EcsWorld World { get; private set; } = null!;
 
     /// <summary>Once for each level.</summary>
-    public virtual void Init() => (NarrativeProgress, World) = (Shared<NarrativeProgress>.Get(), Shared<EcsWorld>.Get());
+    public virtual void Init()
+    {
+        NarrativeProgress = Shared<NarrativeProgress>.Get();
+        World = Shared<EcsWorld>.Get();
+    }
 
     public virtual void OnStart() { }
 

@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>Whether a sequence keeps the player from touching anything.</summary>
 public enum InputLockState
 {
     None = 0,
@@ -7,10 +8,10 @@ public enum InputLockState
     NotLocked = 20,
 }
 
-/// <summary>The triggers and actions on this object and below it: when all the triggers hold, the actions run in order.</summary>
+/// <summary>The triggers and actions on this object and below: when all triggers hold, the actions run.</summary>
 public sealed class NarrativeSequence : Component
 {
-    /// <summary>The triggers on the children of an object of this name complete the sequence instead of starting it.</summary>
+    /// <summary>Triggers on the children of an object so named complete the sequence, and never start it.</summary>
     public const string AutoCompleteParentName = "AutoCompleteTriggers";
 
     public SequenceId Id;

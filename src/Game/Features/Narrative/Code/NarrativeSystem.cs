@@ -59,7 +59,8 @@ public sealed class NarrativeSystem : IInitSystem, IRunSystem, IDestroySystem
 
     public void Destroy()
     {
-        if (narrativeProgress.ActiveSequence?.Actions.ElementAtOrDefault(narrativeProgress.CurrentActionIndex) is { } action)
+        var actions = narrativeProgress.ActiveSequence?.Actions;
+        if (actions?.ElementAtOrDefault(narrativeProgress.CurrentActionIndex) is { } action)
         {
             action.OnExit();
 

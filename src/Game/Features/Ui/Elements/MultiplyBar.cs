@@ -11,7 +11,7 @@ public sealed class MultiplyBar(
     MultiplyBarSection[] sections,
     Curve? arrowSpeedCurve = null) : Component
 {
-    /// <summary>The least share of its speed that the arrow has, or it could never leave a point where the curve is 0.</summary>
+    /// <summary>Without a least share of its speed, the arrow could never leave a zero of its curve.</summary>
     private const float LeastSpeedFactor = 0.05f;
 
     private readonly Curve arrowSpeedCurve = arrowSpeedCurve ?? Curve.Linear;

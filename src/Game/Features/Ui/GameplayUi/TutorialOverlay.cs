@@ -26,8 +26,10 @@ public abstract class TutorialOverlay(Image fadeImage, float fade, float fadeDur
     private Tween FadeTo(float alpha) => Tween.To(Channel.Alpha(fadeImage), alpha, fadeDuration);
 }
 
+/// <summary>Dims the UI round a button that is pointed at.</summary>
 public sealed class UiTutorialOverlay(Image fadeImage, float fade, float fadeDuration = 0.5f)
     : TutorialOverlay(fadeImage, fade, fadeDuration);
 
+/// <summary>Dims the board.</summary>
 public sealed class WorldUiTutorialOverlay(Image fadeImage, float fade, float fadeDuration = 0.5f)
     : TutorialOverlay(fadeImage, fade, fadeDuration);

@@ -17,11 +17,12 @@ public sealed class FadeTransition(Canvas canvas, Image image, float showDuratio
     public override void HideTransition(Action? onFinish) => FadeTo(0, hideDuration).OnComplete(() =>
     {
         onFinish?.Invoke();
+
+        // The callback may have begun the next fade.
         canvas.IsEnabled = fade.IsAlive;
     });
 
     public override void HideTransition(Action? onFinish, bool isHideWithInfo) => HideTransition(onFinish);
 
-    /// <summary>The canvas is switched off by the end of a hide only if no new fade has begun meanwhile.</summary>
     private Tween FadeTo(float alpha, float duration) => fade = Tween.To(Channel.Alpha(image), alpha, duration);
 }

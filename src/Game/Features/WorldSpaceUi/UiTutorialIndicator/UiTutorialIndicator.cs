@@ -15,4 +15,5 @@ public struct ShowUiIndicatorRequest;
 
 public struct HideUiIndicatorRequest;
 
-public sealed class UiTutorialIndicatorProvider(UiTutorialIndicator indicator) : MonoProvider<UiTutorialIndicator>(indicator);
+public sealed class UiTutorialIndicatorProvider(UiTutorialIndicator indicator)
+    : MonoProvider<UiTutorialIndicator>(indicator);

@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>Where a level's world is in its life.</summary>
 public enum EcsControllerState
 {
     None = 0,

@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>How the level being played stands.</summary>
 public enum GameplayState
 {
     None = 0,

@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>The shared objects that a level's systems, HUD elements and screens receive in fields of their types.</summary>
+/// <summary>The shared objects that a level's systems, HUD elements and screens receive by field type.</summary>
 public sealed class InjectionTable
 {
     public IReadOnlyList<(Type Type, object Value)> Entries { get; } =

@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>A way of running the game, with scenes of its own.</summary>
 public enum GameMode
 {
     None = 0,

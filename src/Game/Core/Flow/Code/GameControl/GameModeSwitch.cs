@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>What covers the screen while the game mode changes.</summary>
 public enum TransitionMode
 {
     None = 0,

@@ -1,8 +1,9 @@
 namespace Library;
 
+/// <summary>Searches among the hybrid entities of the shared world.</summary>
 public static class EntityHelper
 {
-    /// <summary>The filter's first entity that was made from the template. All must carry a <see cref="HybridEntityRef"/>.</summary>
+    /// <summary>The filter's first entity that was made from the template. All must be hybrid entities.</summary>
     public static int FindEntityByPrefabId(EcsFilter filter, int prefabId) =>
         FindEntityByPrefabId(filter, prefabId, Shared<EcsWorld>.Get().GetPool<HybridEntityRef>());
 

@@ -3,6 +3,7 @@ namespace Library;
 /// <summary>Gives an entity's sort key.</summary>
 public delegate int FilterReorderHandler(int entity);
 
+/// <summary>Operations on all the entities of a filter.</summary>
 public static class FilterExtensions
 {
     private static int[] sortPool = new int[EcsFilter.DefaultCapacity];

@@ -86,7 +86,8 @@ public sealed class HybridEntityFactory
         if (index < 0 || index >= pool.Items.Length)
         {
             throw new EngineException(
-                $"Index in pool of out range. Index: {index}. Pool length: {pool.Items.Length}. Frame: {Time.FrameCount}");
+                "Index in pool of out range. "
+                + $"Index: {index}. Pool length: {pool.Items.Length}. Frame: {Time.FrameCount}");
         }
 
         world.DeleteEntity(hybridEntity.Entity);
@@ -142,10 +143,15 @@ public sealed class HybridEntityFactory
             poolsRoot,
             Path.GetFileNameWithoutExtension(prefabsLookup[prefabId]),
             Construct,
-            poolCapacities.FirstOrDefault(entry => entry.PrefabId == prefabId, new(prefabId, DefaultCapacity)).Capacity));
+            CapacityOf(prefabId)));
         pools.Add(prefabId, pool);
         return pool;
     }
+
+    private int CapacityOf(int prefabId) => poolCapacities
+        .Where(entry => entry.PrefabId == prefabId)
+        .Select(entry => entry.Capacity)
+        .FirstOrDefault(DefaultCapacity);
 
     private HybridEntity Construct(int prefabId, int indexInPool, SceneObject parent)
     {

@@ -3,6 +3,7 @@ namespace Library;
 /// <summary>How many objects of a template are made in advance.</summary>
 public readonly record struct PoolCapacity(int PrefabId, int Capacity);
 
+/// <summary>An authored list of pool capacities.</summary>
 public sealed class PoolCapacityData(PoolCapacity[] poolCapacities)
 {
     public PoolCapacity[] PoolCapacities => poolCapacities;

@@ -3,6 +3,7 @@ namespace Library;
 /// <param name="AssetPath">The template's path in the project, which passes through the resources folder.</param>
 public readonly record struct PrefabPair(int PrefabId, string AssetPath);
 
+/// <summary>Templates that an author keeps together.</summary>
 public readonly record struct PrefabsGroup(string Name)
 {
     public PrefabPair[] Pairs { get; init; } = [];

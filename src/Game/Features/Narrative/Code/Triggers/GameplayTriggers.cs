@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>Always holds.</summary>
 public sealed class GameStartedTrigger : NarrativeTrigger
 {
     public override bool IsTrue() => true;

@@ -15,6 +15,7 @@ public sealed class HudElementVisibilityTrigger : NarrativeTrigger
     }
 }
 
+/// <summary>The button is registered, active and enabled.</summary>
 public sealed class TutorialButtonActiveTrigger : NarrativeTrigger
 {
     public TutorialButtonId TutorialButtonId;
@@ -23,11 +24,13 @@ public sealed class TutorialButtonActiveTrigger : NarrativeTrigger
         Shared<UiService>.Get().TutorialButtons.GetValueOrDefault(TutorialButtonId) is { IsActiveAndEnabled: true };
 }
 
+/// <summary>No screen is open, not even on its way out.</summary>
 public sealed class AllScreensHideTrigger : NarrativeTrigger
 {
     public override bool IsTrue() => Shared<UiService>.Get().ActiveScreen is null;
 }
 
+/// <summary>That screen is the top one; with None, no screen is open.</summary>
 public sealed class CurrentScreenTrigger(UiScreenType screenType) : NarrativeTrigger
 {
     public override bool IsTrue() => Shared<UiService>.Get().CurrentScreenType == screenType;

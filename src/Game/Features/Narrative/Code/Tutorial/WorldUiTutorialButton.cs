@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Lets the tutorial find a button of the world-space UI, while it is enabled and once it can be used.</summary>
+/// <summary>Lets the tutorial find a button of the world-space UI, once it can be used.</summary>
 public sealed class WorldUiTutorialButton(TutorialButtonId tutorialButtonId) : Component
 {
     private bool isRegistered;

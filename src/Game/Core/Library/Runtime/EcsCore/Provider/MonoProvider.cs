@@ -16,5 +16,6 @@ public abstract class MonoProvider<T>(T component = default) : BaseMonoProvider
         pool = World.GetPool<T>();
     }
 
-    public override void AddComponentToEntity(HybridEntity hybridEntity) => pool.AddOrGet(hybridEntity.Entity) = Component;
+    public override void AddComponentToEntity(HybridEntity hybridEntity) =>
+        pool.AddOrGet(hybridEntity.Entity) = Component;
 }

@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>Reports an event by its name.</summary>
 public sealed class SendAnalyticsEventAction : NarrativeAction
 {
     public string? AnalyticsEvent;

@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>Asks the camera to go to a target, and does not wait for it.</summary>
 public sealed class ChangeCameraTargetAction : NarrativeAction
 {
     public SceneObject? TargetTransform;

@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>Writes a line to the log, for an author to follow a sequence by.</summary>
 public sealed class DebugLogAction : NarrativeAction
 {
     public string Message = "";

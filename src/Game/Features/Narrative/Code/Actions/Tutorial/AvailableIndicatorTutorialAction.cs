@@ -48,8 +48,11 @@ public sealed class AvailableIndicatorTutorialAction : BoardTutorialAction
     {
         var top = TopNumberOf(column);
         var isAvailable = top == CubeNumber.None || CellsLogic.CanMerge(top, Gameplay.SelectedCubeNumber);
-        var indicator = WorldUiRoot.Instantiate(isAvailable ? Tuning.AvailableIndicatorPrefab : Tuning.DisableIndicatorPrefab);
-        indicator.Owner.Position = CellsLogic.GetCellsColumnEntity(column).GetComponent<Transformable>().Transform.Position + Offset;
+        var template = isAvailable ? Tuning.AvailableIndicatorPrefab : Tuning.DisableIndicatorPrefab;
+        var columnObject = CellsLogic.GetCellsColumnEntity(column).GetComponent<Transformable>().Transform;
+
+        var indicator = WorldUiRoot.Instantiate(template);
+        indicator.Owner.Position = columnObject.Position + Offset;
         indicator.Owner.Rotation = FacingCamera;
         indicator.Show(Tuning.ShowAnchorSettings, Tuning.ShowAlphaSettings);
         return indicator;

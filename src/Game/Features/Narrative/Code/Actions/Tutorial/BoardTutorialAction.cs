@@ -11,7 +11,7 @@ public abstract class BoardTutorialAction : NarrativeAction
 
     protected CellsLogic CellsLogic => Shared<CellsLogic>.Get();
 
-    protected WorldUiTutorialCamera TutorialCamera => Shared<WorldUiTutorialCamera>.Get();
+    protected WorldUiTutorialCamera WorldUiTutorialCamera => Shared<WorldUiTutorialCamera>.Get();
 
     protected UiRect WorldUiRoot => Shared<WorldSpaceUiService>.Get().RootTransform;
 
@@ -30,7 +30,7 @@ public abstract class BoardTutorialAction : NarrativeAction
     {
         shownForColumn = Gameplay.SelectedCellsColumnIndex;
         Show();
-        TutorialCamera.Enable();
+        WorldUiTutorialCamera.Enable();
     }
 
     public override bool Execute()
@@ -54,7 +54,7 @@ public abstract class BoardTutorialAction : NarrativeAction
 
     protected abstract void Show();
 
-    protected virtual void Cleanup() => TutorialCamera.Disable();
+    protected virtual void Cleanup() => WorldUiTutorialCamera.Disable();
 
     /// <summary>None when the column has no cube on top.</summary>
     protected CubeNumber TopNumberOf(int column) => CellsLogic.GetLastCubeEntityInCellsColumn(column) is var top

@@ -1,6 +1,6 @@
 namespace OurCode;
 
-/// <summary>Points at a column's top cube until it, or an equal one, is lifted. With no cube there, any will do.</summary>
+/// <summary>Points at a column's top cube until it or an equal one is lifted. With none there, any will do.</summary>
 public sealed class SelectCubeTutorialAction(int columnIndex) : WorldTutorial
 {
     private CubeNumber cubeNumber;

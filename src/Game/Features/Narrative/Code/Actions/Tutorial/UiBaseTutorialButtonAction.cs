@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>Which way a finger on a button is turned and moves.</summary>
 public enum TutorialFingerDirection
 {
     None = 0,
@@ -31,7 +32,7 @@ public abstract class UiBaseTutorialButtonAction : NarrativeAction
     private Button? tutorialButton;
     private bool isClicked;
 
-    private UiTutorialOverlay? Overlay => IsFadeNeeded ? Shared<UiTutorialOverlay>.Get() : null;
+    private UiTutorialOverlay? UiTutorialOverlay => IsFadeNeeded ? Shared<UiTutorialOverlay>.Get() : null;
 
     public override void OnStart()
     {
@@ -39,7 +40,7 @@ public abstract class UiBaseTutorialButtonAction : NarrativeAction
         PrepareButton(tutorialButton);
         tutorialButton.Clicked += OnButtonClicked;
         ShowFinger(tutorialButton);
-        Overlay?.Show();
+        UiTutorialOverlay?.Show();
     }
 
     public override bool Execute()
@@ -60,7 +61,7 @@ public abstract class UiBaseTutorialButtonAction : NarrativeAction
 
     public override void OnCancel() => Cleanup();
 
-    // The button outlives the level, and would keep its place over the UI and the finger, whose request nothing serves now.
+    // The button outlives the level: it would stay lifted, and keep the finger, whose request nothing serves now.
     public override void OnExit()
     {
         if (tutorialButton is not null)
@@ -147,7 +148,7 @@ public abstract class UiBaseTutorialButtonAction : NarrativeAction
     {
         fingerSequence.Complete();
         finger.Entity.AddOrGetComponent<DestroyRequest>();
-        Overlay?.Hide();
+        UiTutorialOverlay?.Hide();
         RestoreButton(tutorialButton!);
         tutorialButton!.Clicked -= OnButtonClicked;
         (tutorialButton, isClicked) = (null, false);

@@ -15,7 +15,7 @@ public abstract class WorldTutorial : BoardTutorialAction
 
     public override void OnExit()
     {
-        TutorialCamera.Disable();
+        WorldUiTutorialCamera.Disable();
         fingerSequence.Complete();
     }
 
@@ -33,8 +33,9 @@ public abstract class WorldTutorial : BoardTutorialAction
         var (rect, side) = (finger.Rect, IsHorizontalFlip ? -1 : 1);
         Tween.Scale(rect, new Vector3(side, 1, 1), Tuning.FadeDuration, Ease.InOutQuad);
         fingerSequence.Complete();
+        var move = new Vector2(side, -1) * Travel;
         fingerSequence = Tween
-            .AnchoredPosition(rect, rect.AnchoredPosition + (new Vector2(side, -1) * Travel), Tuning.MoveDuration, Ease.InOutQuad)
+            .AnchoredPosition(rect, rect.AnchoredPosition + move, Tuning.MoveDuration, Ease.InOutQuad)
             .Repeat(Tween.Endless, CycleMode.Yoyo);
     }
 

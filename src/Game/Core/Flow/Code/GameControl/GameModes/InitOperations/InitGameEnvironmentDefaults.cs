@@ -1,5 +1,6 @@
 namespace OurCode;
 
+/// <summary>Sets the frame rate and the limits of physics and tweens.</summary>
 public sealed class InitGameEnvironmentDefaults : BaseInitOperation
 {
     protected override void Execute()
