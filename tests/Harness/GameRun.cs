@@ -40,12 +40,14 @@ public sealed partial class GameRun : IDisposable
 
     /// <summary>No level change is under way, and the title screen has gone.</summary>
     public bool IsInLevel =>
-        Shared<GameController>.Get() is { CurrentGameMode: GameMode.MainGameplay } && SceneManager.Find<TitleScreen>() is null;
+        Shared<GameController>.Get() is { CurrentGameMode: GameMode.MainGameplay }
+        && SceneManager.Find<TitleScreen>() is null;
 
     /// <summary>Starts the game without running a frame.</summary>
     /// <param name="arrange">Puts files and assets in place first.</param>
-    /// <param name="hasTutorial">Keeps the tutorial, which holds saving back while it speaks on the first two levels.</param>
-    public static GameRun Launch(Action<GameRun>? arrange = null, bool isDeveloperBuild = false, bool hasTutorial = false)
+    /// <param name="hasTutorial">Keeps the tutorial, which holds saving back on the first two levels.</param>
+    public static GameRun Launch(
+        Action<GameRun>? arrange = null, bool isDeveloperBuild = false, bool hasTutorial = false)
     {
         var run = new GameRun(isDeveloperBuild);
         if (!hasTutorial)
@@ -67,7 +69,7 @@ public sealed partial class GameRun : IDisposable
         return run;
     }
 
-    /// <summary>Gives the level scene these sequences in place of the tutorial's; with none, every level is free play.</summary>
+    /// <summary>Puts these sequences in place of the tutorial's; with none, every level is free play.</summary>
     public void ReplaceTutorial(params Func<SceneObject>[] sequences) => Scenes[1] = Scenes[1] with
     {
         Build = () =>
@@ -100,7 +102,8 @@ public sealed partial class GameRun : IDisposable
         {
             if (Host.RealTime > deadline)
             {
-                throw new TimeoutException($"Waited in vain for {what}. The log ends:\n{string.Join('\n', LogLines.TakeLast(12))}");
+                var lastLines = string.Join('\n', LogLines.TakeLast(12));
+                throw new TimeoutException($"Waited in vain for {what}. The log ends:\n{lastLines}");
             }
         }
     }

@@ -7,7 +7,8 @@ public sealed class WidgetTests : IDisposable
     private readonly GameRun game = GameRun.Boot();
     private readonly UiRect canvas;
 
-    public WidgetTests() => canvas = SceneManager.Spawn(Canvases.Root("Widgets", game.RuntimeData.UiCamera, order: 9000));
+    public WidgetTests() =>
+        canvas = SceneManager.Spawn(Canvases.Root("Widgets", game.RuntimeData.UiCamera, order: 9000));
 
     public void Dispose() => game.Dispose();
 
@@ -19,11 +20,13 @@ public sealed class WidgetTests : IDisposable
     public void A_sizable_bar_shows_the_parts_that_its_percent_reaches(float percent, string parts, float fill)
     {
         Image[] images = [Picture("prefix"), Picture("bar"), Picture("postfix"), Picture("edge")];
-        var bar = new SizableUIProgressBar(images[1], images[0], images[2], images[3], startVisiblePercent: 10, endVisiblePercent: 100);
+        var bar = new SizableUIProgressBar(
+            images[1], images[0], images[2], images[3], startVisiblePercent: 10, endVisiblePercent: 100);
 
         bar.SetPercent(percent);
 
-        Assert.Equal(parts, string.Join(' ', images.Where(image => image.Owner.IsActive).Select(image => image.Owner.Name)));
+        var shown = images.Where(image => image.Owner.IsActive).Select(image => image.Owner.Name);
+        Assert.Equal(parts, string.Join(' ', shown));
         Assert.Equal(fill, images[1].FillAmount);
         Assert.True(!images[3].Owner.IsActive || images[3].Rect.AnchoredPosition.X == 200 + (200 * fill));
     }
@@ -48,7 +51,8 @@ public sealed class WidgetTests : IDisposable
     {
         List<string> events = [];
         var stepped = canvas.Add(new IncUiProgressBar(Picture("stepped")));
-        var plain = canvas.Add(new UIProgressBar(Picture("plain"), 3, 0.1f, 0.9f, onFillEndEvent: _ => events.Add("authored")));
+        var plain = canvas.Add(
+            new UIProgressBar(Picture("plain"), 3, 0.1f, 0.9f, onFillEndEvent: _ => events.Add("authored")));
         stepped.UpdateFill(1.5f, immediately: true);
         stepped.OnStepFill += _ => events.Add("step");
         stepped.OnFillEnd += _ => events.Add("stepped");
@@ -118,7 +122,8 @@ public sealed class WidgetTests : IDisposable
     public void Idle_widgets_blink_swing_and_draw()
     {
         var (blinking, swinging) = (Picture("blinking"), Picture("swinging").Rect);
-        var animator = canvas.Add(new Animator(new AnimationClip("Blink", 1).Animate(Channel.Alpha(blinking), Curve.From(0))));
+        var blink = new AnimationClip("Blink", 1).Animate(Channel.Alpha(blinking), Curve.From(0));
+        var animator = canvas.Add(new Animator(blink));
         canvas.Add(new UiBlink(animator, blinkCooldown: 2, blinkStartOffset: 1));
         canvas.Add(new UIToWorldConverter(swinging, game.RuntimeData.MainCamera, game.RuntimeData.UiCamera));
         swinging.Add(new WarningPointer { AnimationTransform = swinging }).CustomUpdate(isVisible: true);
@@ -130,5 +135,6 @@ public sealed class WidgetTests : IDisposable
         Assert.Single(SceneManager.FindAll<DebugLine>());
     }
 
-    private Image Picture(string name) => canvas.Box(name, new Place(0, 0, 200)).Add(new Image { IsRaycastTarget = true });
+    private Image Picture(string name) =>
+        canvas.Box(name, new Place(0, 0, 200)).Add(new Image { IsRaycastTarget = true });
 }
