@@ -19,7 +19,13 @@ public sealed class GameProcess : IDisposable
     /// <param name="progress">A progress file to start from.</param>
     /// <param name="locale">The system's.</param>
     /// <param name="data">Null for a new folder, which ends with the process.</param>
-    public GameProcess(VirtualDisplay? display, string? progress = null, string locale = "C", DataFolder? data = null)
+    /// <param name="recording">A file that takes the place of the sound card.</param>
+    public GameProcess(
+        VirtualDisplay? display,
+        string? progress = null,
+        string locale = "C",
+        DataFolder? data = null,
+        string? recording = null)
     {
         (this.data, ownsData) = (data ?? new DataFolder(), data is null);
         if (progress is not null)
@@ -27,11 +33,15 @@ public sealed class GameProcess : IDisposable
             File.WriteAllText(DataFile("Progress.json"), progress);
         }
 
+        string[] sound = recording is null ? [] : ["SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}"];
         Process = new ChildProcess(
-            $"DISPLAY={display?.Name}", $"XDG_DATA_HOME={this.data.Home}", $"LANG={locale}", Executable);
+            [$"DISPLAY={display?.Name}", $"XDG_DATA_HOME={this.data.Home}", $"LANG={locale}", .. sound, Executable]);
     }
 
     public ChildProcess Process { get; }
+
+    public static string ResourceFile(string path) =>
+        Path.Combine(Path.GetDirectoryName(Executable)!, "Resources", path);
 
     public string DataFile(string name) => data[name];
 

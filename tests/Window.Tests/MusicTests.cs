@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+using Engine.Audio;
+using Engine.Desktop;
+
+namespace Window.Tests;
+
+/// <summary>The loops, which only the desktop host can decode and play.</summary>
+public sealed class MusicTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("cubefold-music-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("PaperLanterns", 4_096_000)]
+    [InlineData("EveningAir", 1_392_000)]
+    public async Task A_loop_is_decoded_to_the_very_frame_so_that_it_has_no_seam(string name, int frames)
+    {
+        var clip = await Decode(Loop(name));
+
+        Assert.Equal((2, 48000, frames / 48000f), (clip.Channels, clip.SampleRate, clip.Length));
+    }
+
+    [Fact]
+    public async Task A_damaged_file_is_refused_in_the_one_way_that_the_engine_survives()
+    {
+        var whole = Loop("EveningAir");
+        byte[][] damaged =
+        [
+            [],
+            "not music"u8.ToArray(),
+            whole[..100],
+            [.. whole[..9000], .. whole[^9000..]],
+            whole[..^1],
+        ];
+
+        foreach (var file in damaged)
+        {
+            await Assert.ThrowsAsync<InvalidDataException>(() => Decode(file));
+        }
+    }
+
+    [WindowFact]
+    public void The_music_reaches_the_sound_card_and_leaves_room_for_the_effects()
+    {
+        var recording = Path.Combine(folder.FullName, "mix.f32");
+        using var display = new VirtualDisplay(360, 640);
+        using var game = new GameProcess(display, recording: recording);
+        game.WaitForGameplay();
+
+        Patience.Until(() => Samples(recording).Count(sample => MathF.Abs(sample) > 0.02f) > 20_000, "the music");
+        game.Process.Signal("TERM");
+
+        game.AssertQuitsCleanly();
+        Assert.InRange(Samples(recording).Max(MathF.Abs), 0.05, 0.25);
+    }
+
+    private static byte[] Loop(string name) => File.ReadAllBytes(GameProcess.ResourceFile($"Audio/{name}.ogg"));
+
+    private static float[] Samples(string recording) =>
+        File.Exists(recording) ? [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording))] : [];
+
+    private async Task<AudioClip> Decode(byte[] file)
+    {
+        using var host = new DesktopHost(folder.FullName);
+        return await host.DecodeOggAsync("Loop", new MemoryStream(file));
+    }
+}
