@@ -68,8 +68,13 @@ public sealed class DeveloperBuildTests : IDisposable
         game.PressKey(Key.R);
         game.WaitForLevel();
         Assert.Equal(1, Alpha());
-        Click("UA", "SwitchUI");
+
+        // The tab has stayed open, with the button that the level before gave it.
+        Click("SwitchUI");
         Assert.Equal(0, Alpha());
+        game.PressKey(Key.R);
+        game.WaitForLevel();
+        Assert.Equal(1, Alpha());
     }
 
     [Fact]

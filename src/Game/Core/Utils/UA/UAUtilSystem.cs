@@ -8,10 +8,13 @@ public sealed class UAUtilSystem : IInitSystem, IDestroySystem
     private readonly StaticData staticData = null!;
     private readonly HudService hudService = null!;
     private readonly EcsWorld world = null!;
-    private readonly Query<UAUtil> uaUtilsQuery = null!;
-    private readonly EcsPool<UAUtil> uaUtilPool = null!;
 
-    private ref bool IsHudEnable => ref uaUtilPool.Get(uaUtilsQuery.First()).IsHudEnable;
+    // Always the present level's: a console left open keeps this system's button after its own world has ended.
+    private static Query<UAUtil> UaUtilsQuery => Shared<EcsWorld>.Get().GetFilter<Query<UAUtil>>();
+
+    private static EcsPool<UAUtil> UaUtilPool => Shared<EcsWorld>.Get().GetPool<UAUtil>();
+
+    private static ref bool IsHudEnable => ref UaUtilPool.Get(UaUtilsQuery.First()).IsHudEnable;
 
     public void Init()
     {
