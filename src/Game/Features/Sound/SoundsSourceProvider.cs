@@ -14,4 +14,12 @@ public sealed class SoundsSourceProvider : MonoProvider<SoundsSource>
             PitchComboStates = [],
         };
     }
+
+    public override void AddComponentToEntity(HybridEntity hybridEntity)
+    {
+        // A pooled object keeps its maps, but its new entity has played nothing yet.
+        Component.CooldownStates.Clear();
+        Component.PitchComboStates.Clear();
+        base.AddComponentToEntity(hybridEntity);
+    }
 }
