@@ -12,10 +12,10 @@ public sealed class AdsManager
 {
     private const int LongestBackOff = 8;
 
-    private static readonly PerRun<AdsManager> Singleton = new(() => new AdsManager());
+    private static readonly PerRun<AdsManager> instance = new(() => new AdsManager());
 
     private IAdsService? adsService;
-    private Action? rewardAction;
+    private Action? RewardAction;
     private string? lastRewardPlacement;
     private string? lastInterstitialPlacement;
     private string? lastBannerPlacement;
@@ -48,7 +48,7 @@ public sealed class AdsManager
 
     public event Action<AdsFailInfo>? OnRewardDisplayFailedEvent;
 
-    public static AdsManager Instance => Singleton.Value;
+    public static AdsManager Instance => instance.Value;
 
     /// <summary>Keeps the delays between retries.</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;
@@ -90,7 +90,7 @@ public sealed class AdsManager
     {
         if (isInitialized)
         {
-            (lastRewardPlacement, rewardAction) = (placement, onReward);
+            (lastRewardPlacement, RewardAction) = (placement, onReward);
             Service.ShowReward(placement);
         }
     }
@@ -143,7 +143,7 @@ public sealed class AdsManager
     private void OnRewardEarned()
     {
         OnRewardReceived?.Invoke();
-        rewardAction?.Invoke();
+        RewardAction?.Invoke();
     }
 
     private void OnInterstitialLoaded()

@@ -8,7 +8,7 @@ namespace QuarvoSdk.Analytics;
 /// <summary>The SDK's analytics facade. It queues what it is given until every provider is ready.</summary>
 public sealed partial class QuarvoAnalytics
 {
-    private static readonly PerRun<QuarvoAnalytics> Singleton = new(() => new QuarvoAnalytics(Outside.Current));
+    private static readonly PerRun<QuarvoAnalytics> instance = new(() => new QuarvoAnalytics(Outside.Current));
 
     private readonly Queue<EventModel> eventQueue = new();
     private readonly Queue<AdRevenueEventModel> adRevenueEventQueue = new();
@@ -37,7 +37,7 @@ public sealed partial class QuarvoAnalytics
     {
     }
 
-    public static QuarvoAnalytics Instance => Singleton.Value;
+    public static QuarvoAnalytics Instance => instance.Value;
 
     /// <summary>Starts every provider.</summary>
     public void Init(QuarvoSdkSettings settings)
@@ -49,8 +49,11 @@ public sealed partial class QuarvoAnalytics
     }
 
     /// <summary>Every provider is ready. Once true, it stays so.</summary>
-    public bool IsInitialized() =>
+    public bool IsInitialized()
+    {
         initialized = initialized || workingServices.TrueForAll(static provider => provider.isInitialized());
+        return initialized;
+    }
 
     /// <summary>The provider of exactly that type, if there is one.</summary>
     public T? GetAnalyticsProvider<T>()

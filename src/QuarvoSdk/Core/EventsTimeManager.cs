@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace QuarvoSdk.Core;
 
 /// <summary>Knows how much game time has passed since each event was last queued.</summary>
@@ -7,20 +5,25 @@ public sealed class EventsTimeManager
 {
     private const float Never = -1;
 
-    private static readonly PerRun<EventsTimeManager> Singleton = new(() => new EventsTimeManager());
+    private static readonly PerRun<EventsTimeManager> instance = new(() => new EventsTimeManager());
 
     private readonly Dictionary<string, float> timeSinceEvent = [];
 
-    public static EventsTimeManager Instance => Singleton.Value;
+    // Holds the map's keys while the map is changed.
+    private readonly List<string> keys = [];
+
+    public static EventsTimeManager Instance => instance.Value;
 
     public void TrackEvent(string eventName) => timeSinceEvent[eventName] = 0;
 
     /// <summary>Ages every event by one frame.</summary>
     public void Measure()
     {
-        foreach (var (eventName, _) in timeSinceEvent)
+        keys.Clear();
+        keys.AddRange(timeSinceEvent.Keys);
+        foreach (var eventName in keys)
         {
-            CollectionsMarshal.GetValueRefOrNullRef(timeSinceEvent, eventName) += Time.Delta;
+            timeSinceEvent[eventName] += Time.Delta;
         }
     }
 

@@ -20,25 +20,28 @@ public sealed partial class QuarvoSdkCore : Component
     private const float RequestTimeout = 3;
     private const float RetryInterval = 4;
 
-    private static readonly PerRun<QuarvoSdkCore?> Instance = new();
+    private static readonly PerRun<QuarvoSdkCore?> _instance = new();
 
     private readonly QuarvoAnalytics analyticsWrapper = QuarvoAnalytics.Instance;
     private QuarvoSdkSettings quarvoSdkSettings = null!;
     private ConsentService consentService = null!;
     private bool hasEndedFirstPass;
-    private bool actualPauseStatus;
+    private bool _actualPauseStatus;
     private bool isConnectedToWeb;
     private bool loadInProgress;
     private float timer;
 
     /// <summary>The first start-up pass has ended, online or not.</summary>
-    public static bool Initialized => Instance.Value?.hasEndedFirstPass ?? false;
+    public static bool Initialized => _instance.Value?.hasEndedFirstPass ?? false;
 
-    public static QuarvoSdkSettings? QuarvoSdkSettings => Instance.Value?.quarvoSdkSettings;
+    public static QuarvoSdkSettings? QuarvoSdkSettings => _instance.Value?.quarvoSdkSettings;
 
     /// <summary>Runs a routine on the SDK's own object, where no level change stops it.</summary>
-    internal static void Run(IEnumerator<Wait> routine) =>
-        (Instance.Value ?? throw new InvalidOperationException("The SDK has not been started.")).StartRoutine(routine);
+    internal static void Run(IEnumerator<Wait> routine)
+    {
+        var core = _instance.Value ?? throw new InvalidOperationException("The SDK has not been started.");
+        core.StartRoutine(routine);
+    }
 
     protected override void OnCreate()
     {
@@ -51,7 +54,7 @@ public sealed partial class QuarvoSdkCore : Component
         quarvoSdkSettings = QuarvoSdkSettings.Reload()
             ?? throw new EngineException("[Quarvo SDK] Cannot find Quarvo settings file.");
 
-        if (Instance.Value is not null)
+        if (_instance.Value is not null)
         {
             IsEnabled = false;
             Owner.Destroy();
@@ -59,7 +62,7 @@ public sealed partial class QuarvoSdkCore : Component
         }
 
         consentService = new ConsentService(quarvoSdkSettings.termsOfServiceLink, quarvoSdkSettings.privacyPolicyLink);
-        Instance.Value = this;
+        _instance.Value = this;
     }
 
     protected override void OnFirstFrame()
@@ -89,12 +92,12 @@ public sealed partial class QuarvoSdkCore : Component
 
     protected override void OnPause(bool isPaused)
     {
-        if (isPaused == actualPauseStatus)
+        if (isPaused == _actualPauseStatus)
         {
             return;
         }
 
-        actualPauseStatus = isPaused;
+        _actualPauseStatus = isPaused;
         if (isPaused)
         {
             analyticsWrapper.PauseSession();
@@ -171,7 +174,7 @@ public sealed partial class QuarvoSdkCore : Component
 
     private IEnumerator<Wait> CheckConsent()
     {
-        var lookup = IsRequestLocationInEeaOrUnknown();
+        var lookup = isRequestLocationInEeaOrUnknown();
         yield return Wait.Until(() => lookup.IsCompleted);
         quarvoSdkSettings.Eeu = lookup.Result;
         Log.Info($"[Consent] isLocationInEeaOrUnknown: {quarvoSdkSettings.Eeu}");
@@ -179,7 +182,7 @@ public sealed partial class QuarvoSdkCore : Component
     }
 
     /// <summary>Only a clear answer places the player outside the area and its stricter rules.</summary>
-    private async Task<bool> IsRequestLocationInEeaOrUnknown()
+    private async Task<bool> isRequestLocationInEeaOrUnknown()
     {
         if (quarvoSdkSettings.eeaLookupAddress is not { Length: > 0 } address
             || await Web.GetTextAsync(address.TrimEnd('/') + EeaLookupPath, RequestTimeout) is not { } reply)

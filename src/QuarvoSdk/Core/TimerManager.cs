@@ -5,14 +5,14 @@ namespace QuarvoSdk.Core;
 /// <summary>Counts down, in game time, to the events that are sent at intervals.</summary>
 public sealed class TimerManager
 {
-    private static readonly PerRun<TimerManager> Singleton = new(() => new TimerManager());
+    private static readonly PerRun<TimerManager> instance = new(() => new TimerManager());
 
     private readonly Dictionary<string, EventTime> eventsTimers = new()
     {
         [QuarvoEvents.TechCheck] = new EventTime(QuarvoEventsTimers.TechCheck),
     };
 
-    public static TimerManager Instance => Singleton.Value;
+    public static TimerManager Instance => instance.Value;
 
     public void Measure()
     {

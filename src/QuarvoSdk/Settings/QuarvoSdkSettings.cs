@@ -14,7 +14,7 @@ public sealed class QuarvoSdkSettings
     private const int AdUserDataPurpose = 2;
     private const int AdPersonalizationPurpose = 3;
 
-    private static readonly PerRun<QuarvoSdkSettings?> Cache = new();
+    private static readonly PerRun<QuarvoSdkSettings?> settings = new();
 
     public bool qaBuild;
     public bool useIronSource;
@@ -66,16 +66,16 @@ public sealed class QuarvoSdkSettings
     public bool? TermsOfServiceConsent { get; set; }
 
     /// <summary>The settings, read on first use. Null when their main file is missing.</summary>
-    public static QuarvoSdkSettings? Load() => Cache.Value ?? Reload();
+    public static QuarvoSdkSettings? Load() => settings.Value ?? Reload();
 
     /// <summary>Forgets what the player has consented to.</summary>
     public static void Clear()
     {
-        if (Cache.Value is { } settings)
+        if (settings.Value is { } loaded)
         {
-            settings.Eeu = false;
-            settings.AttConsent = settings.CmpConsent = settings.TermsOfServiceConsent = null;
-            settings.CmpPurposeString = "";
+            loaded.Eeu = false;
+            loaded.AttConsent = loaded.CmpConsent = loaded.TermsOfServiceConsent = null;
+            loaded.CmpPurposeString = "";
         }
     }
 
@@ -85,12 +85,12 @@ public sealed class QuarvoSdkSettings
 
     internal static QuarvoSdkSettings? Reload()
     {
-        var settings = Cache.Value = SettingsJson.Load<QuarvoSdkSettings>(SETTING_RESOURCES_PATH);
-        settings?.adsSettings = SettingsJson.Load<QuarvoAdsSettings>(ADS_SETTING_RESOURCES_PATH);
-        settings?.playerSettings = SettingsJson.Load<QuarvoPlayerSettings>(PLAYER_SETTING_RESOURCES_PATH);
-        settings?.adjustSettings = SettingsJson.Load<QuarvoAdjustSettings>(ADJUST_SETTING_RESOURCES_PATH);
-        settings?.appmetricaSettings = SettingsJson.Load<QuarvoAppmetricaSettings>(APPMETRICA_SETTING_RESOURCES_PATH);
-        return settings;
+        var loaded = settings.Value = SettingsJson.Load<QuarvoSdkSettings>(SETTING_RESOURCES_PATH);
+        loaded?.adsSettings = SettingsJson.Load<QuarvoAdsSettings>(ADS_SETTING_RESOURCES_PATH);
+        loaded?.playerSettings = SettingsJson.Load<QuarvoPlayerSettings>(PLAYER_SETTING_RESOURCES_PATH);
+        loaded?.adjustSettings = SettingsJson.Load<QuarvoAdjustSettings>(ADJUST_SETTING_RESOURCES_PATH);
+        loaded?.appmetricaSettings = SettingsJson.Load<QuarvoAppmetricaSettings>(APPMETRICA_SETTING_RESOURCES_PATH);
+        return loaded;
     }
 
     internal QuarvoAppmetricaSettings RequireAppmetricaSettings() =>

@@ -83,8 +83,11 @@ public sealed class BounceSystem : IRunSystem, IDestroySystem
         if (!bounce.IsLoop)
         {
             inProgress.Delete(entity);
+            return;
         }
-        else if ((bounce.CurrentDelayLoop += Time.Delta) >= bounce.DelayLoopDuration)
+
+        bounce.CurrentDelayLoop += Time.Delta;
+        if (bounce.CurrentDelayLoop >= bounce.DelayLoopDuration)
         {
             bounce.CurrentDelayLoop = 0;
             Play(ref bounce);

@@ -11,7 +11,8 @@ public sealed class TransformableLogic
 
     public float GetSqrDistance(int a, int b) => GetAbsoluteDistance(a, b).LengthSquared();
 
-    public float GetSqrDistance(SceneObject transform, Vector3 point) => Vector3.DistanceSquared(transform.Position, point);
+    public float GetSqrDistance(SceneObject transform, Vector3 point) =>
+        Vector3.DistanceSquared(transform.Position, point);
 
     public float GetSqrDistance(int entity, Vector3 point) => Vector3.DistanceSquared(PositionOf(entity), point);
 

@@ -4,6 +4,7 @@ namespace OurCode;
 public sealed class AdsButton(Button button, IReadOnlyList<AdsButton.ContentData> contents) : Component
 {
     private AdsService? adsService;
+    private StateType stateType;
 
     public enum StateType
     {
@@ -15,8 +16,6 @@ public sealed class AdsButton(Button button, IReadOnlyList<AdsButton.ContentData
         Loading = 10,
     }
 
-    public StateType State { get; private set; }
-
     public bool FreeTicketsAllowed { get; private set; }
 
     /// <summary>The state in which the button waits for a click.</summary>
@@ -24,7 +23,7 @@ public sealed class AdsButton(Button button, IReadOnlyList<AdsButton.ContentData
 
     public void UpdateContent(StateType state)
     {
-        if (state == State)
+        if (state == stateType)
         {
             return;
         }
@@ -33,12 +32,12 @@ public sealed class AdsButton(Button button, IReadOnlyList<AdsButton.ContentData
         {
             button.IsInteractable = false;
         }
-        else if (IsBusy(State) || state is StateType.NotAds or StateType.FreeTickets)
+        else if (IsBusy(stateType) || state is StateType.NotAds or StateType.FreeTickets)
         {
             button.IsInteractable = true;
         }
 
-        State = state;
+        stateType = state;
         ShowContents();
     }
 
@@ -60,20 +59,25 @@ public sealed class AdsButton(Button button, IReadOnlyList<AdsButton.ContentData
 
     private static bool IsBusy(StateType state) => state is StateType.WatchAds or StateType.Loading;
 
-    // One object may be listed for several states.
+    // One object may be listed for several states, so all are hidden before any is shown.
     private void ShowContents()
     {
         foreach (var content in contents)
         {
-            content.Context.IsActive = contents.Contains(content with { StateType = State });
+            content.Context.IsActive = false;
+        }
+
+        foreach (var content in contents.Where(content => content.StateType == stateType))
+        {
+            content.Context.IsActive = true;
         }
     }
 
     private void Button_OnClick()
     {
-        if (IsActiveAndEnabled && State != StateType.Free)
+        if (IsActiveAndEnabled && stateType != StateType.Free)
         {
-            UpdateContent(State == StateType.FreeTickets ? StateType.NotAds : StateType.WatchAds);
+            UpdateContent(stateType == StateType.FreeTickets ? StateType.NotAds : StateType.WatchAds);
         }
     }
 

@@ -11,11 +11,13 @@ public sealed class AdsService : Component
 
     private const float TicketRewardDelay = 0.5f;
 
+    public readonly List<BannerLayout> bannerLayouts = [];
+
     private FakeAdsManager adsManager = null!;
     private GameController gameController = null!;
     private Action<bool>? rewardAdsComplete;
     private bool isInterstitialInProgress;
-    private bool isDelayedRewardRunning;
+    private IEnumerator<Wait>? delayRewardShowCoroutine;
     private float adsBlockedTime;
     private float timeout;
     private float bannerBlockedTime;
@@ -25,17 +27,15 @@ public sealed class AdsService : Component
 
     public event Action? OnRewardVideoFinished;
 
-    public List<BannerLayout> BannerLayouts { get; } = [];
-
     public bool IsInited { get; private set; }
 
     public bool IsRewardAdsAvailable => true;
 
-    private static RemoteConfigsService Configs => Shared<RemoteConfigsService>.Get();
+    private static RemoteConfigsService RemoteConfigsService => Shared<RemoteConfigsService>.Get();
 
-    private static UiService Ui => Shared<UiService>.Get();
+    private static UiService UiService => Shared<UiService>.Get();
 
-    private static bool IsBannerEnabled => Configs.BannerStart > 0;
+    private static bool IsBannerEnabled => RemoteConfigsService.BannerStart > 0;
 
     private bool IsGameModeRunning => gameController.CurrentGameMode is not (GameMode.None or GameMode.Switching);
 
@@ -48,9 +48,15 @@ public sealed class AdsService : Component
 
         adsManager = new FakeAdsManager();
         gameController = Shared<GameController>.Get();
-        (adsBlockedTime, bannerBlockedTime) = Shared<SaveData>.Get().TotalPlayTime <= FirstPlayTime
-            ? (Configs.FirstInterstitialShowDelay, Configs.FirstInterstitialShowDelay)
-            : (Configs.InterstitialShowDelay, Configs.BannerStart);
+        if (Shared<SaveData>.Get().TotalPlayTime <= FirstPlayTime)
+        {
+            adsBlockedTime = bannerBlockedTime = RemoteConfigsService.FirstInterstitialShowDelay;
+        }
+        else
+        {
+            adsBlockedTime = RemoteConfigsService.InterstitialShowDelay;
+            bannerBlockedTime = RemoteConfigsService.BannerStart;
+        }
 
         if (!IsBannerEnabled)
         {
@@ -74,7 +80,7 @@ public sealed class AdsService : Component
         bool canUseTickets = true,
         bool withDelay = true)
     {
-        if (isDelayedRewardRunning)
+        if (delayRewardShowCoroutine is not null)
         {
             return;
         }
@@ -93,28 +99,18 @@ public sealed class AdsService : Component
     /// <summary>Ends the pending request for a rewarded video.</summary>
     public void GetReward(bool isReceived)
     {
-        Ui.EnableInput(this);
+        UiService.EnableInput(this);
         if (isReceived)
         {
-            adsBlockedTime = Configs.InterstitialShowDelay;
+            adsBlockedTime = RemoteConfigsService.InterstitialShowDelay;
         }
 
         rewardAdsComplete?.Invoke(isReceived);
     }
 
     /// <summary>Grants the reward once a video is ready, which takes this network one frame.</summary>
-    public IEnumerator<Wait> DelayedShowRewardedCoroutine(string placement, bool isNeedLockTouches)
-    {
-        if (isNeedLockTouches)
-        {
-            Ui.DisableInput(this);
-        }
-
-        (isDelayedRewardRunning, timeout) = (true, 0);
-        yield return Wait.Frame;
-        MainThread.Enqueue(FinishRewardedVideo);
-        isDelayedRewardRunning = false;
-    }
+    public IEnumerator<Wait> DelayedShowRewardedCoroutine(string placement, bool isNeedLockTouches) =>
+        delayRewardShowCoroutine = GrantWhenReady(isNeedLockTouches);
 
     /// <summary>For an ad network to call when a video could not be played.</summary>
     public void ReportRewardedVideoFailed() => OnRewardedVideoFailed?.Invoke();
@@ -143,7 +139,7 @@ public sealed class AdsService : Component
         }
 
         CountDownToBanner();
-        if (isDelayedRewardRunning)
+        if (delayRewardShowCoroutine is not null)
         {
             timeout += Time.Delta;
         }
@@ -155,11 +151,11 @@ public sealed class AdsService : Component
 
     private void MakeRoomForBanner()
     {
-        if (BannerLayouts.Count == 0)
+        if (bannerLayouts.Count == 0)
         {
             var hud = Shared<HudService>.Get().Owner;
-            BannerLayouts.AddRange(hud.FindAllInChildren<BannerLayout>(includeInactive: true));
-            BannerLayouts.ForEach(layout => layout.AddOffset());
+            bannerLayouts.AddRange(hud.FindAllInChildren<BannerLayout>(includeInactive: true));
+            bannerLayouts.ForEach(layout => layout.AddOffset());
         }
     }
 
@@ -180,9 +176,23 @@ public sealed class AdsService : Component
 
     private IEnumerator<Wait> GrantForTicket()
     {
-        Ui.DisableInput(this);
+        UiService.DisableInput(this);
         yield return Wait.Seconds(TicketRewardDelay);
         GetReward(isReceived: true);
+        UiService.EnableInput(this);
+    }
+
+    private IEnumerator<Wait> GrantWhenReady(bool isNeedLockTouches)
+    {
+        if (isNeedLockTouches)
+        {
+            UiService.DisableInput(this);
+        }
+
+        timeout = 0;
+        yield return Wait.Frame;
+        MainThread.Enqueue(FinishRewardedVideo);
+        delayRewardShowCoroutine = null;
     }
 
     private void OnRewardedVideoWatched()

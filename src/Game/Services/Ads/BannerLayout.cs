@@ -5,21 +5,25 @@ public class BannerLayout(float bannerOffset) : Component
 {
     public UiRect? RectTransform => Owner as UiRect;
 
-    public void AddOffset() => Shift(new Vector2(0, bannerOffset));
+    protected Vector2 Offset => new(0, bannerOffset);
 
-    public void RemoveOffset() => Shift(new Vector2(0, -bannerOffset));
+    public virtual void AddOffset() => RectTransform?.SizeDelta += Offset;
 
-    protected virtual void Shift(Vector2 offset) => RectTransform?.SizeDelta += offset;
+    public virtual void RemoveOffset() => RectTransform?.SizeDelta -= Offset;
 }
 
 /// <summary>Makes room for the banner by raising the bottom edge of its rectangle.</summary>
 public sealed class BankBannerLayout(float bannerOffset) : BannerLayout(bannerOffset)
 {
-    protected override void Shift(Vector2 offset) => RectTransform?.OffsetMin += offset;
+    public override void AddOffset() => RectTransform?.OffsetMin += Offset;
+
+    public override void RemoveOffset() => RectTransform?.OffsetMin -= Offset;
 }
 
 /// <summary>Makes room for the banner by moving its rectangle up.</summary>
 public sealed class UpgradesBannerLayout(float bannerOffset) : BannerLayout(bannerOffset)
 {
-    protected override void Shift(Vector2 offset) => RectTransform?.AnchoredPosition += offset;
+    public override void AddOffset() => RectTransform?.AnchoredPosition += Offset;
+
+    public override void RemoveOffset() => RectTransform?.AnchoredPosition -= Offset;
 }

@@ -9,9 +9,5 @@ public enum SoundChannelPriority
     Regular = 128,
 }
 
-public sealed class SoundChannelPriorityComparer : IEqualityComparer<SoundChannelPriority>
-{
-    public bool Equals(SoundChannelPriority x, SoundChannelPriority y) => x == y;
-
-    public int GetHashCode(SoundChannelPriority obj) => (int)obj;
-}
+/// <summary>Compares <see cref="SoundChannelPriority"/> keys by value.</summary>
+public sealed class SoundChannelPriorityComparer : IdentityComparer<SoundChannelPriority>;

@@ -79,7 +79,9 @@ public sealed class RemoteConfigsService(
     {
         if (!fetch.IsCompletedSuccessfully)
         {
-            Log.Info($"[Remote Config] Fetch and activate {(fetch.IsCanceled ? "canceled" : "encountered an error")}.");
+            Log.Info(fetch.IsCanceled
+                ? "[Remote Config] Fetch and activate canceled."
+                : "[Remote Config] Fetch and activate encountered an error.");
             return;
         }
 

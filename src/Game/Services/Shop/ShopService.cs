@@ -6,7 +6,7 @@ public sealed class ShopService(string resourcePath = ShopService.DefaultResourc
     public const string DefaultResourcePath = "Data/ShopItems";
 
     private readonly Shop[] shops = [new CoinsShop(), new GemsShop(), new RewardedVideoShop(), new FreeShop()];
-    private readonly Dictionary<ShopItemType, TimeSpan> timeShopItemsSet = [];
+    private readonly Dictionary<ShopItemType, TimeSpan> TimeShopItemsSet = [];
     private readonly List<ShopItemType> timedTypes = [];
     private PlayerSettingsService playerSettingsService = null!;
     private SettingsData settingsData = null!;
@@ -46,22 +46,22 @@ public sealed class ShopService(string resourcePath = ShopService.DefaultResourc
     public bool IsShopItemOpen(BaseShopItem item) => item.IsOpen;
 
     /// <summary>The item's reset timer is running.</summary>
-    public bool IsShopItemResets(BaseShopItem item) => timeShopItemsSet.ContainsKey(item.ShopItemType);
+    public bool IsShopItemResets(BaseShopItem item) => TimeShopItemsSet.ContainsKey(item.ShopItemType);
 
     /// <summary>The time until the item can be had again, or zero.</summary>
-    public TimeSpan GetFreeShopItemTimer(ShopItemType type) => timeShopItemsSet.GetValueOrDefault(type);
+    public TimeSpan GetFreeShopItemTimer(ShopItemType type) => TimeShopItemsSet.GetValueOrDefault(type);
 
     /// <summary>Starts the item's reset timer.</summary>
     public void RegisterTimeShopItem(BaseShopItem item)
     {
         settingsData.FreeOpenedShopItemsTime[item.ShopItemType] = Time.UtcNow;
-        timeShopItemsSet[item.ShopItemType] = TimeSpan.FromHours(item.ResetTimerInHour);
+        TimeShopItemsSet[item.ShopItemType] = TimeSpan.FromHours(item.ResetTimerInHour);
         playerSettingsService.SaveSettings();
     }
 
     public void UnregisterFreeShopItem(ShopItemType type)
     {
-        timeShopItemsSet.Remove(type);
+        TimeShopItemsSet.Remove(type);
         settingsData.FreeOpenedShopItemsTime.Remove(type);
         playerSettingsService.SaveSettings();
     }
@@ -92,7 +92,7 @@ public sealed class ShopService(string resourcePath = ShopService.DefaultResourc
     {
         // A timer that runs out changes the table, and so may whoever hears of it.
         timedTypes.Clear();
-        timedTypes.AddRange(timeShopItemsSet.Keys);
+        timedTypes.AddRange(TimeShopItemsSet.Keys);
         foreach (var type in timedTypes)
         {
             CountDown(type);
@@ -122,18 +122,19 @@ public sealed class ShopService(string resourcePath = ShopService.DefaultResourc
         }
         else
         {
-            timeShopItemsSet[type] = timeLeft;
+            TimeShopItemsSet[type] = timeLeft;
         }
     }
 
     private void CountDown(ShopItemType type)
     {
-        if (!timeShopItemsSet.TryGetValue(type, out var timeLeft))
+        if (!TimeShopItemsSet.TryGetValue(type, out var timeLeft))
         {
             return;
         }
 
-        timeShopItemsSet[type] = timeLeft -= TimeSpan.FromSeconds(Time.UnscaledDelta);
+        timeLeft -= TimeSpan.FromSeconds(Time.UnscaledDelta);
+        TimeShopItemsSet[type] = timeLeft;
         if (timeLeft < TimeSpan.Zero)
         {
             UnregisterFreeShopItem(type);

@@ -9,7 +9,11 @@ namespace QuarvoSdk.Analytics;
 /// <summary>Sends each event with its values as one JSON text, and revenue. Until activation it drops them.</summary>
 public sealed class AppmetricaAnalyticsProvider(IReportAnalytics service) : IQuarvoAnalyticsService
 {
-    private const uint SessionTimeoutSec = 120;
+    private const uint sessionTimeoutSec = 120;
+    private const bool locationTracking = false;
+    private const bool logs = false;
+    private const bool handleFirstActivationAsUpdate = false;
+    private const bool statisticsSending = true;
     private const float ActivationTimeout = 20;
 
     private bool initialized;
@@ -25,11 +29,11 @@ public sealed class AppmetricaAnalyticsProvider(IReportAnalytics service) : IQua
         service.Activate(new ReportAnalyticsConfig(settings.RequireAppmetricaSettings().androidKey)
         {
             UserProfileId = settings.RequireUserId(),
-            SessionTimeoutSeconds = SessionTimeoutSec,
-            Logs = false,
-            FirstActivationAsUpdate = false,
-            LocationTracking = false,
-            DataSending = true,
+            SessionTimeoutSeconds = sessionTimeoutSec,
+            Logs = logs,
+            FirstActivationAsUpdate = handleFirstActivationAsUpdate,
+            LocationTracking = locationTracking,
+            DataSending = statisticsSending,
             CrashReporting = true,
             NativeCrashReporting = true,
         });

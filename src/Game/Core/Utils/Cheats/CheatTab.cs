@@ -1,4 +1,4 @@
-namespace Utils.Cheats;
+namespace OurCode;
 
 /// <summary>The button of one tab of the cheats console.</summary>
 public sealed class CheatTab(CheatTabType cheatTabType, Button button) : Component

@@ -1,5 +1,3 @@
-namespace Utils.Cheats;
-
 /// <summary>The tabs of the cheats console.</summary>
 public enum CheatTabType
 {

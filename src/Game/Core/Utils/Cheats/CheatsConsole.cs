@@ -1,3 +1,5 @@
+using OurCode;
+
 namespace Utils.Cheats;
 
 /// <summary>A developer's on-screen console: tabs of buttons, which other code fills with named actions.</summary>

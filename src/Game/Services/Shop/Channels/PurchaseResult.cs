@@ -1,10 +1,10 @@
 namespace OurCode;
 
 /// <summary>How a purchase has ended.</summary>
-public sealed record PurchaseResult(
-    PurchaseResult.PurchaseResultState State,
-    BaseCostValue Cost,
-    BaseShopItem ShopContentItem)
+public sealed class PurchaseResult(
+    PurchaseResult.PurchaseResultState purchaseResultState,
+    BaseCostValue cost,
+    BaseShopItem shopContentItem)
 {
     public enum PurchaseResultState
     {
@@ -14,4 +14,10 @@ public sealed record PurchaseResult(
         InsufficientFunds,
         AlreadyPurchased,
     }
+
+    public PurchaseResultState State => purchaseResultState;
+
+    public BaseCostValue Cost => cost;
+
+    public BaseShopItem ShopContentItem => shopContentItem;
 }

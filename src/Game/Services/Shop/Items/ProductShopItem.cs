@@ -4,13 +4,13 @@ namespace OurCode;
 public class ProductShopItem : BaseShopItem;
 
 /// <summary>A product that bundles some of every currency.</summary>
-public sealed class StarterPackShopItem : ProductShopItem
+public sealed class StarterPackShopItem(int hardCurrencyValue, int ticketsCurrencyValue) : ProductShopItem
 {
     public BigDouble MinSoftCurrencyValue { get; init; }
 
     public BigDouble SoftCurrencyValue { get; init; }
 
-    public int HardCurrency { get; init; }
+    public int HardCurrency => hardCurrencyValue;
 
-    public int TicketsCurrency { get; init; }
+    public int TicketsCurrency => ticketsCurrencyValue;
 }
