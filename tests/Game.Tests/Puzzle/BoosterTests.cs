@@ -63,6 +63,30 @@ public sealed class BoosterTests
         static float HeightOf(int cube) => cube.GetComponent<Cube>().CellPositionY;
     }
 
+    [Theory]
+    [InlineData(BoosterType.ExtraColumn, 0)]
+    [InlineData(BoosterType.ExtraColumn, 1)]
+    [InlineData(BoosterType.ExtraColumn, 2)]
+    [InlineData(BoosterType.Rewind, 0)]
+    [InlineData(BoosterType.Rewind, 1)]
+    public void Two_fingers_on_a_booster_pay_for_it_once(BoosterType type, int framesApart)
+    {
+        using var game = GameRun.WithLevel(columns: ["2", "2"]);
+        game.RuntimeData.Boosters[type] = 2;
+        game.Move(from: 0, to: 1);
+        var button = GameRun.ScreenPointOf(type == BoosterType.Rewind ? game.Hud.Rewind : game.Hud.ExtraColumn);
+
+        Input.Report(new Touch(Id: 1, button, TouchPhase.Began));
+        game.Press(button);
+        Input.Report(new Touch(Id: 1, button, TouchPhase.Ended));
+        game.Frames(framesApart);
+        game.Release(button);
+        game.Settle();
+
+        Assert.Equal(1, game.RuntimeData.Boosters[type]);
+        Assert.Equal(type == BoosterType.Rewind ? ["2", "2"] : ["", "4", ""], game.Columns);
+    }
+
     [Fact]
     public void A_rewind_puts_the_lifted_cube_back_first_and_no_tap_gets_in_between()
     {

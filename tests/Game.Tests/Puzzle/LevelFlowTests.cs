@@ -33,6 +33,19 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_board_that_runs_out_of_cubes_before_its_targets_are_met_can_be_restarted()
+    {
+        using var game = GameRun.WithLevel(columns: ["2", "2"], targets: "4x2");
+        game.Move(from: 0, to: 1);
+        Assert.Equal(("4x1", GameplayState.Gameplay), (game.Targets, game.RuntimeData.GameplayState));
+
+        game.Click(game.Hud.Restart);
+        game.WaitForBoard();
+
+        Assert.Equal(["2", "2"], game.Columns);
+    }
+
+    [Fact]
     public void Attempts_outcomes_and_boosters_are_reported()
     {
         using var game = GameRun.WithLevel(columns: ["2 8", "2 16"], targets: "4");

@@ -47,6 +47,21 @@ public sealed class MoveTests
     }
 
     [Fact]
+    public void A_chain_that_holds_no_cell_closes_with_the_undo_of_the_merge_that_broke_it()
+    {
+        using var game = GameRun.WithLevel(columns: ["2 2 _", "2 _", "2 _"], chains: [(0, 4)]);
+        var chain = game.World.GetFilter<Query<Chain>>().First().GetComponent<Animatable>().Animator;
+        game.Move(from: 0, to: 1);
+        game.Move(from: 0, to: 2);
+
+        foreach (var expected in (string[])["ChainBreak", "ChainBreakReversed"])
+        {
+            game.Use(game.Hud.Rewind);
+            Assert.Equal(expected, chain.CurrentState?.Name);
+        }
+    }
+
+    [Fact]
     public void Cubes_that_undos_make_anew_keep_their_chains_and_hidden_numbers()
     {
         using var game = GameRun.WithLevel(columns: ["2 8?", "2 8", "8 16", ""], chains: [(0, 4)]);

@@ -14,24 +14,21 @@ public static class SettingsScreenView
 
         card.Plate(new Place(0, -180, RowWidth, 116), Palette.PanelWell);
         card.Caption("settings.language", 56, new Place(0, -180, 440, 100)).Flat(Palette.PanelText);
-        var controls = new SettingsControls
-        {
-            CloseButton = card.IconButton("Close", new Place(398, 496, 112), Palette.Red, "close", isRound: true),
-            SoundsToggle = SwitchRow(card, "sound", 320),
-            MusicToggle = SwitchRow(card, "music", 165),
-            VibrationToggle = SwitchRow(card, "vibration", 10),
-            PreviousLanguageButton = Arrow(card, "PreviousLanguage", "previous", side: -1),
-            NextLanguageButton = Arrow(card, "NextLanguage", "next", side: 1),
-            PrivacyPolicyButton = Link(card, "PrivacyPolicy", "settings.privacy", -335),
-            TermOfUseButton = Link(card, "TermsOfUse", "settings.terms", -425),
-        };
         if (hasSpeedButtons)
         {
             SpeedButton(card, "normalSpeed", side: -1).Clicked += SettingsScreen.TimeX1Button_OnClick;
             SpeedButton(card, "highSpeed", side: 1).Clicked += SettingsScreen.TimeX2Button_OnClick;
         }
 
-        frame.Root.Add(new SettingsScreen(controls)
+        frame.Root.Add(new SettingsScreen(
+            closeButton: card.IconButton("Close", new Place(398, 496, 112), Palette.Red, "close", isRound: true),
+            soundsToggle: SwitchRow(card, "sound", 320),
+            musicToggle: SwitchRow(card, "music", 165),
+            vibrationToggle: SwitchRow(card, "vibration", 10),
+            previousLanguageButton: Arrow(card, "PreviousLanguage", "previous", side: -1),
+            nextLanguageButton: Arrow(card, "NextLanguage", "next", side: 1),
+            privacyPolicyButton: Link(card, "PrivacyPolicy", "settings.privacy", -335),
+            termOfUseButton: Link(card, "TermsOfUse", "settings.terms", -425))
         {
             RootCanvas = frame.Canvas,
             ScreenRenderType = UiScreenRenderType.AboveHud,

@@ -18,13 +18,22 @@ public sealed class OutlineSystem : IRunSystem
 
     private void ProcessDisableOutline()
     {
-        foreach (var entity in disableAllRequests.IsEmpty() ? (EcsFilter)toDisable : owners)
+        if (!disableAllRequests.IsEmpty())
+        {
+            SwitchOff(owners);
+            disableAllRequests.RemoveAllEntities();
+        }
+
+        SwitchOff(toDisable);
+        toDisable.RemoveAllComponents<DisableOutlineRequest>();
+    }
+
+    private void SwitchOff(EcsFilter filter)
+    {
+        foreach (var entity in filter)
         {
             ownerPool.Get(entity).Outline.IsEnabled = false;
         }
-
-        disableAllRequests.RemoveAllEntities();
-        toDisable.RemoveAllComponents<DisableOutlineRequest>();
     }
 
     private void ProcessEnableOutline()

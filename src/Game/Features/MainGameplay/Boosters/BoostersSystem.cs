@@ -3,10 +3,9 @@ namespace OurCode;
 /// <summary>Opens the boosters that the player has reached, and pays for and applies those asked for.</summary>
 public sealed class BoostersSystem : IInitSystem, IRunSystem
 {
-    private const int GoldSpriteIndex = 2;
     private const float AnnouncerOffsetY = 95;
-    private const float PriceAnnouncerDuration = 0.7f;
-    private const float MoreCoinsAnnouncerDuration = 0.85f;
+    private const float PriceDuration = 0.7f;
+    private const float MoreCoinsDuration = 0.85f;
 
     private static readonly BoosterType[] BoosterTypes =
         Array.FindAll(Enum.GetValues<BoosterType>(), type => type != BoosterType.None);
@@ -76,13 +75,13 @@ public sealed class BoostersSystem : IInitSystem, IRunSystem
         else if (runtimeData.Resources.TryDecrementResourceValue(ResourceType.Gold, price))
         {
             ApplyBoosterEffect(type);
-            AnnouncerHelper.ShowAnnouncer(
-                position, $"-{price} <sprite={GoldSpriteIndex}>", AnnouncerOffsetY, PriceAnnouncerDuration, false);
+            var text = $"-{price} <sprite={UiTexts.GoldSprite}>";
+            AnnouncerHelper.ShowAnnouncer(position, text, AnnouncerOffsetY, PriceDuration, isWithBackground: false);
         }
         else
         {
             AnnouncerHelper.ShowAnnouncer(
-                position, AnnouncerType.MoreCoins, AnnouncerOffsetY, MoreCoinsAnnouncerDuration, false);
+                position, AnnouncerType.MoreCoins, AnnouncerOffsetY, MoreCoinsDuration, isWithBackground: false);
         }
     }
 
@@ -91,7 +90,7 @@ public sealed class BoostersSystem : IInitSystem, IRunSystem
         switch (type)
         {
             case BoosterType.Rewind:
-                RequestUndo();
+                UndoHelper.RequestUndo(world, runtimeData.Gameplay);
                 break;
             case BoosterType.ExtraColumn:
                 world.NewEntity(new AddExtraColumnRequest());
@@ -102,15 +101,5 @@ public sealed class BoostersSystem : IInitSystem, IRunSystem
         used[type] = used.GetValueOrDefault(type) + 1;
         new LevelAnalytics(analyticsService, saveData.LevelNumber).TrackBoosterUsed(type);
         world.NewEntity(new BoosterActivatedEvent { BoosterType = type });
-    }
-
-    private void RequestUndo()
-    {
-        if (runtimeData.Gameplay.SelectedCellsColumnIndex != RuntimeGameplayStateData.NoColumn)
-        {
-            world.NewEntity(new UnselectCellsColumnRequest { IsFast = true });
-        }
-
-        world.NewEntity(new UndoRequest());
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class CellsActionsSystem
     private static readonly int BreakChainAnimationHash = Animator.Hash("ChainBreak");
     private static readonly int ReverseBreakChainAnimationHash = Animator.Hash("ChainBreakReversed");
 
-    /// <summary>True when any cell was waiting for the number.</summary>
+    /// <summary>True when any cell or chain was waiting for the number.</summary>
     private bool TryUnlockCells(CubeNumber number)
     {
         var isAnyUnlocked = false;
@@ -22,13 +22,14 @@ public sealed partial class CellsActionsSystem
             }
         }
 
-        AnimateChains(number, BreakChainAnimationHash);
+        // A chain whose rows are empty, or all held by another, frees no cell; an undo must close it all the same.
+        var isAnyBroken = SetChainsBroken(number, isBroken: true);
         if (isAnyUnlocked)
         {
             SoundHelper.PlayUiSound(SoundId.UnlockChain);
         }
 
-        return isAnyUnlocked;
+        return isAnyUnlocked || isAnyBroken;
     }
 
     private void TryLockCells(CubeNumber number)
@@ -43,17 +44,25 @@ public sealed partial class CellsActionsSystem
             }
         }
 
-        AnimateChains(number, ReverseBreakChainAnimationHash);
+        SetChainsBroken(number, isBroken: false);
     }
 
-    private void AnimateChains(CubeNumber number, int animationHash)
+    /// <summary>True when any chain of that number was not so before.</summary>
+    private bool SetChainsBroken(CubeNumber number, bool isBroken)
     {
-        foreach (var chain in chainQuery)
+        var animationHash = isBroken ? BreakChainAnimationHash : ReverseBreakChainAnimationHash;
+        var isAnyChanged = false;
+        foreach (var entity in chainQuery)
         {
-            if (chains.Get(chain).NumberToUnlock == number)
+            ref var chain = ref chains.Get(entity);
+            if (chain.NumberToUnlock == number)
             {
-                animationRequests.AddOrGet(chain) = new ChangeAnimationRequest { AnimationHash = animationHash };
+                isAnyChanged |= chain.IsBroken != isBroken;
+                chain.IsBroken = isBroken;
+                animationRequests.AddOrGet(entity) = new ChangeAnimationRequest { AnimationHash = animationHash };
             }
         }
+
+        return isAnyChanged;
     }
 }

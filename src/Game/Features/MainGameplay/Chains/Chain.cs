@@ -5,6 +5,7 @@ public struct Chain
 {
     public Image NumberIconRenderer;
     public CubeNumber NumberToUnlock;
+    public bool IsBroken;
 }
 
 public sealed class ChainProvider(Chain chain) : MonoProvider<Chain>(chain);

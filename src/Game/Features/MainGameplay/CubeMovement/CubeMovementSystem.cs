@@ -31,8 +31,6 @@ public sealed class CubeMovementSystem : IRunSystem
 
     private LookAndFeelData LookAndFeel => gameplayData.LookAndFeel;
 
-    private bool HasSelection => Gameplay.PlayerInputState == PlayerInputState.CellsColumnSelected;
-
     private int SelectedCube => cellsLogic.GetLastCubeEntityInCellsColumn(Gameplay.SelectedCellsColumnIndex);
 
     public void Run()
@@ -43,7 +41,7 @@ public sealed class CubeMovementSystem : IRunSystem
             selectQuery.RemoveAllEntities();
         }
 
-        if (!unselectQuery.IsEmpty() && HasSelection)
+        if (!unselectQuery.IsEmpty() && Gameplay.IsColumnSelected)
         {
             UnselectCube(SelectedCube, unselectRequests.Get(unselectQuery.First()).IsFast);
         }
@@ -60,7 +58,7 @@ public sealed class CubeMovementSystem : IRunSystem
     private void SelectColumn(int columnIndex)
     {
         var tappedCube = cellsLogic.GetLastCubeEntityInCellsColumn(columnIndex);
-        if (!HasSelection)
+        if (!Gameplay.IsColumnSelected)
         {
             if (tappedCube != EcsEntity.None)
             {

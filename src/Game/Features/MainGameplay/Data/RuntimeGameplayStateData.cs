@@ -9,6 +9,8 @@ public sealed class RuntimeGameplayStateData
 
     public int SelectedCellsColumnIndex { get; set; } = NoColumn;
 
+    public bool IsColumnSelected => SelectedCellsColumnIndex != NoColumn;
+
     public CubeNumber SelectedCubeNumber { get; set; }
 
     public ActionsHistory ActionsHistory { get; } = new();
@@ -43,6 +45,19 @@ public sealed class RuntimeGameplayStateData
     public float LevelPlayTime { get; set; }
 
     public Dictionary<BoosterType, int> LevelUsedBoosters { get; } = new(new BoosterTypeComparer());
+
+    public bool AreTargetsReached()
+    {
+        foreach (var (_, count) in CurrentLevelTargetsLeft)
+        {
+            if (count > 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public void Reset(bool isResetAttemptsCount)
     {

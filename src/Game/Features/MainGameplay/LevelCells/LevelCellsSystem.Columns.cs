@@ -39,9 +39,12 @@ public sealed partial class LevelCellsSystem
         var size = Layout.CubesOffset;
         for (var row = 0; row < count; row++)
         {
-            var (prefabId, overhang) = row == 0 ? (PrefabId.BackgroundCellBottom, -BottomTileOverhang)
-                : row == count - 1 ? (PrefabId.BackgroundCellTop, TopTileOverhang)
-                : (PrefabId.BackgroundCell, 0);
+            var (prefabId, overhang) = row switch
+            {
+                0 => (PrefabId.BackgroundCellBottom, -BottomTileOverhang),
+                _ when row == count - 1 => (PrefabId.BackgroundCellTop, TopTileOverhang),
+                _ => (PrefabId.BackgroundCell, 0),
+            };
             var y = column.OffsetY + Layout.BackgroundYOffset + (size * (row + (overhang / 2)));
             var scale = new Vector3(size * TileWidth, size * (1 + MathF.Abs(overhang)), 1);
             FactoryHelper.Produce(prefabId, transform, new Vector3(0, y, TileDepth), scale);

@@ -19,7 +19,7 @@ public sealed partial class LevelCellsSystem
 
     private void AddExtraColumn()
     {
-        var hasSelection = Gameplay.SelectedCellsColumnIndex != RuntimeGameplayStateData.NoColumn;
+        var hasSelection = Gameplay.IsColumnSelected;
         if (hasSelection)
         {
             world.NewEntity(new UnselectCellsColumnRequest { IsFast = true });

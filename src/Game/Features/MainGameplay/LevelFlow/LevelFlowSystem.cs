@@ -94,7 +94,7 @@ public sealed partial class LevelFlowSystem : IInitSystem, IRunSystem
         {
             Fail();
         }
-        else if (AreTargetsReached())
+        else if (Gameplay.AreTargetsReached())
         {
             Win();
         }
@@ -134,19 +134,6 @@ public sealed partial class LevelFlowSystem : IInitSystem, IRunSystem
         }
 
         return false;
-    }
-
-    private bool AreTargetsReached()
-    {
-        foreach (var (_, count) in Gameplay.CurrentLevelTargetsLeft)
-        {
-            if (count > 0)
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     private void Fail()

@@ -110,11 +110,13 @@ public sealed class CellOutlineSystem : IInitSystem, IRunSystem
         CreateEnableOutlineRequest(selectedCube, Look.SelectedOutlineColor, Look.HighlightOutlineWidth);
     }
 
-    private bool Accepts(int columnIndex, CubeNumber number) =>
-        cellsLogic.CanMoveCubeToEmptyColumn(columnIndex)
-        || (cellsLogic.GetLastCubeEntityInCellsColumn(columnIndex) is not EcsEntity.None and var top
-            && cubes.Get(top).Number == number
-            && number != CubeNumber.Cube2048);
+    private bool Accepts(int columnIndex, CubeNumber number)
+    {
+        var top = cellsLogic.GetLastCubeEntityInCellsColumn(columnIndex);
+        return top == EcsEntity.None
+            ? cellsLogic.CanMoveCubeToEmptyColumn(columnIndex)
+            : cellsLogic.CanMerge(number, cubes.Get(top).Number);
+    }
 
     private void OutlineCellsAsAvailable(int column)
     {

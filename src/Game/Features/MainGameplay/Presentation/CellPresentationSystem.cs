@@ -90,7 +90,7 @@ public sealed class CellPresentationSystem : IInitSystem, IRunSystem
                 break;
             case CellChangeType.DestroyedWhileFlyingToTarget:
                 cubes.Get(entity).FlyToTargetSequence.Stop();
-                ProduceUiSplash(entity, MoveToUiCamera(entity).Position);
+                cellsLogic.ProduceUiCubeEffect(MoveToUiCamera(entity).Position, SplashOf(entity));
                 break;
             case CellChangeType.FlyToTarget:
                 FlyToTarget(entity);
@@ -128,7 +128,7 @@ public sealed class CellPresentationSystem : IInitSystem, IRunSystem
         trail.IsEmitting = false;
         world.NewEntity(new CellTargetedEvent { Number = cubes.Get(entity).Number, IsAdding = false });
         SoundHelper.PlayUiSound(SoundId.CellTargeted);
-        ProduceUiSplash(entity, target);
+        cellsLogic.ProduceUiCubeEffect(target, SplashOf(entity));
         destroyRequests.AddOrGet(entity);
     }
 
@@ -157,14 +157,6 @@ public sealed class CellPresentationSystem : IInitSystem, IRunSystem
     {
         var screenPoint = runtimeData.MainCamera.WorldToScreenPoint(worldPosition);
         return runtimeData.UiCamera.ScreenToWorldPoint(screenPoint.WithZ(0)).WithZ(0);
-    }
-
-    private void ProduceUiSplash(int cube, Vector3 position)
-    {
-        if (SplashOf(cube) is not PrefabId.None and var splash)
-        {
-            cellsLogic.ProduceUiCubeEffect(position, splash);
-        }
     }
 
     private int SplashOf(int cube) => gameplayData.Cubes[cubes.Get(cube).Number].VfxSplashPrefabId;

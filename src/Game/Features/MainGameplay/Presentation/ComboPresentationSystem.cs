@@ -17,9 +17,10 @@ public sealed class ComboPresentationSystem : IRunSystem
 
     public void Run()
     {
+        var combo = runtimeData.Gameplay.CurrentCombo;
         foreach (var entity in requests)
         {
-            if (runtimeData.Gameplay.CurrentCombo is >= SmallestCombo and var combo)
+            if (combo >= SmallestCombo)
             {
                 ShowNotice(requestPool.Get(entity).Position, combo);
             }

@@ -6,6 +6,7 @@ public sealed class BoostersHudElement(BaseBoosterHudItem[] boosterItems) : HudE
     private readonly GameplayData gameplayData = null!;
     private readonly UiData uiData = null!;
     private readonly SaveData saveData = null!;
+    private readonly Query<ActivateBoosterRequest> unansweredRequests = null!;
     private readonly Query<BoosterActivatedEvent> boosterActivatedEventsQuery = null!;
     private readonly EcsPool<BoosterActivatedEvent> boosterActivatedEvents = null!;
 
@@ -37,15 +38,23 @@ public sealed class BoostersHudElement(BaseBoosterHudItem[] boosterItems) : HudE
     public override void Run()
     {
         base.Run();
-        foreach (var item in boosterItems)
+        if (unansweredRequests.IsEmpty())
         {
-            item.ActivateButton.IsInteractable = item.CanBeActivated();
-            item.UpdateIconState();
+            UpdateButtons();
         }
 
         foreach (var entity in boosterActivatedEventsQuery)
         {
             ShowActivation(boosterActivatedEvents.Get(entity).BoosterType);
+        }
+    }
+
+    private void UpdateButtons()
+    {
+        foreach (var item in boosterItems)
+        {
+            item.ActivateButton.IsInteractable = item.CanBeActivated();
+            item.UpdateIconState();
         }
     }
 

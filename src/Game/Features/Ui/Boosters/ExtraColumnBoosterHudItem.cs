@@ -5,5 +5,9 @@ public sealed class ExtraColumnBoosterHudItem(BoosterHudItemParts parts) : BaseB
 {
     public override BoosterType BoosterType => BoosterType.ExtraColumn;
 
-    public override bool CanBeActivated() => base.CanBeActivated() && !RuntimeData.Gameplay.IsExtraColumnAdded;
+    /// <summary>The column is paid for some frames before it is added.</summary>
+    private bool IsPaidFor => RuntimeData.Gameplay.LevelUsedBoosters.ContainsKey(BoosterType);
+
+    public override bool CanBeActivated() =>
+        base.CanBeActivated() && !RuntimeData.Gameplay.IsExtraColumnAdded && !IsPaidFor;
 }

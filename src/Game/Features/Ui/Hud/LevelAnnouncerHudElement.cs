@@ -35,7 +35,13 @@ public sealed class LevelAnnouncerHudElement(UiText levelText) : HudElement
     public override void Run()
     {
         base.Run();
-        if (IsShown && (currentShowingTime += Time.Delta) >= uiData.Level.LevelAnnouncerShowingDuration)
+        if (!IsShown)
+        {
+            return;
+        }
+
+        currentShowingTime += Time.Delta;
+        if (currentShowingTime >= uiData.Level.LevelAnnouncerShowingDuration)
         {
             hudService.HideHudElement(HudElementType, isImmediately: false);
         }

@@ -10,12 +10,16 @@ public sealed class RestartButtonHudElement(
 
     private readonly GameplayData gameplayData = null!;
     private readonly RuntimeData runtimeData = null!;
+    private readonly Query<Cube> cubes = null!;
 
     private float currentAfterFailTime;
     private bool isFirstHighlight;
     private Tween highlightTween;
 
     public override HudElementType HudElementType => HudElementType.RestartButton;
+
+    /// <summary>Every cube has gone, yet a target is open. That is no loss, so only a restart leads on.</summary>
+    private bool IsBoardSpent => cubes.IsEmpty() && !runtimeData.Gameplay.AreTargetsReached();
 
     public override void Show()
     {
@@ -33,7 +37,7 @@ public sealed class RestartButtonHudElement(
     public override void Run()
     {
         base.Run();
-        restartButton.IsInteractable = runtimeData.Gameplay.HasPlayableCubes;
+        restartButton.IsInteractable = runtimeData.Gameplay.HasPlayableCubes || IsBoardSpent;
         if (isAfterFailAnimationNeeded && runtimeData.GameplayState == GameplayState.AfterFail)
         {
             PulseWhenDue();

@@ -28,13 +28,5 @@ public sealed class UndoButtonHudElement(Button undoButton) : HudElement
         };
     }
 
-    private void Undo()
-    {
-        if (RuntimeData.Gameplay.SelectedCellsColumnIndex != RuntimeGameplayStateData.NoColumn)
-        {
-            World.NewEntity(new UnselectCellsColumnRequest { IsFast = true });
-        }
-
-        World.NewEntity(new UndoRequest());
-    }
+    private void Undo() => UndoHelper.RequestUndo(World, RuntimeData.Gameplay);
 }

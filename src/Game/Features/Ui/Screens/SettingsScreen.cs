@@ -1,7 +1,15 @@
 namespace OurCode;
 
 /// <summary>The player's switches, the language, and links to the publisher's pages.</summary>
-public sealed class SettingsScreen(SettingsControls controls) : UiScreenWithAnimation
+public sealed class SettingsScreen(
+    Button closeButton,
+    Toggle soundsToggle,
+    Toggle musicToggle,
+    Toggle vibrationToggle,
+    Button previousLanguageButton,
+    Button nextLanguageButton,
+    Button privacyPolicyButton,
+    Button termOfUseButton) : UiScreenWithAnimation
 {
     public const string PrivacyPolicyLink = "/privacy-policy.html";
     public const string TermOfUseLink = "/terms-of-service.html";
@@ -28,9 +36,9 @@ public sealed class SettingsScreen(SettingsControls controls) : UiScreenWithAnim
     {
         base.Init();
         isIniting = true;
-        controls.SoundsToggle.IsOn = soundService.IsSoundsOn;
-        controls.MusicToggle.IsOn = musicService.IsMusicOn;
-        controls.VibrationToggle.IsOn = vibrationService.IsVibrationOn;
+        soundsToggle.IsOn = soundService.IsSoundsOn;
+        musicToggle.IsOn = musicService.IsMusicOn;
+        vibrationToggle.IsOn = vibrationService.IsVibrationOn;
         isIniting = false;
     }
 
@@ -42,26 +50,26 @@ public sealed class SettingsScreen(SettingsControls controls) : UiScreenWithAnim
 
     protected override void OnEnable()
     {
-        controls.CloseButton.Clicked += Close;
-        controls.SoundsToggle.ValueChanged += SwitchSounds;
-        controls.MusicToggle.ValueChanged += SwitchMusic;
-        controls.VibrationToggle.ValueChanged += SwitchVibration;
-        controls.PreviousLanguageButton.Clicked += ChoosePreviousLanguage;
-        controls.NextLanguageButton.Clicked += ChooseNextLanguage;
-        controls.PrivacyPolicyButton.Clicked += OpenPrivacyPolicy;
-        controls.TermOfUseButton.Clicked += OpenTermsOfUse;
+        closeButton.Clicked += Close;
+        soundsToggle.ValueChanged += SwitchSounds;
+        musicToggle.ValueChanged += SwitchMusic;
+        vibrationToggle.ValueChanged += SwitchVibration;
+        previousLanguageButton.Clicked += ChoosePreviousLanguage;
+        nextLanguageButton.Clicked += ChooseNextLanguage;
+        privacyPolicyButton.Clicked += OpenPrivacyPolicy;
+        termOfUseButton.Clicked += OpenTermsOfUse;
     }
 
     protected override void OnDisable()
     {
-        controls.CloseButton.Clicked -= Close;
-        controls.SoundsToggle.ValueChanged -= SwitchSounds;
-        controls.MusicToggle.ValueChanged -= SwitchMusic;
-        controls.VibrationToggle.ValueChanged -= SwitchVibration;
-        controls.PreviousLanguageButton.Clicked -= ChoosePreviousLanguage;
-        controls.NextLanguageButton.Clicked -= ChooseNextLanguage;
-        controls.PrivacyPolicyButton.Clicked -= OpenPrivacyPolicy;
-        controls.TermOfUseButton.Clicked -= OpenTermsOfUse;
+        closeButton.Clicked -= Close;
+        soundsToggle.ValueChanged -= SwitchSounds;
+        musicToggle.ValueChanged -= SwitchMusic;
+        vibrationToggle.ValueChanged -= SwitchVibration;
+        previousLanguageButton.Clicked -= ChoosePreviousLanguage;
+        nextLanguageButton.Clicked -= ChooseNextLanguage;
+        privacyPolicyButton.Clicked -= OpenPrivacyPolicy;
+        termOfUseButton.Clicked -= OpenTermsOfUse;
     }
 
     private void Close()
