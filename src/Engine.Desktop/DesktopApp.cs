@@ -41,14 +41,16 @@ public sealed class DesktopApp : IDisposable
 
     public App App { get; }
 
-    /// <summary>Runs and shows one frame, without waiting for its time.</summary>
-    public void Frame()
+    /// <summary>Runs one frame up to drawing, without waiting for its time.</summary>
+    public void Update()
     {
         events.Deliver();
         Display.Size = window.Letterbox.Screen.Size;
         App.Frame();
-        Draw(events.Mouse);
     }
+
+    /// <summary>Shows the frame that was run last.</summary>
+    public void Draw() => Draw(events.Mouse);
 
     public void Dispose()
     {
@@ -61,7 +63,8 @@ public sealed class DesktopApp : IDisposable
         var pacer = new FramePacer();
         while (App.IsRunning && !signals.HasArrived)
         {
-            Frame();
+            Update();
+            Draw();
             pacer.WaitForNextFrame(App.IsPaused ? FrameRateWhileMinimised : Application.TargetFrameRate);
         }
 

@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
 using Content;
+using Rules;
 
 namespace Harness;
 
@@ -7,9 +7,10 @@ namespace Harness;
 /// The real game on the headless host, with a data folder of its own. Disposing it quits the game, and fails on any
 /// error in the log that was not expected.
 /// </summary>
-public sealed partial class GameRun : IDisposable
+public sealed class GameRun : GameDriver, IDisposable
 {
-    private const float PatienceSeconds = 30;
+    /// <summary>Where a made-up level is put in the pack: past the tutorial, with both boosters open.</summary>
+    public const int TestLevelIndex = 29;
 
     private readonly List<string> expectedErrors = [];
     private readonly GameDefinition game;
@@ -30,18 +31,7 @@ public sealed partial class GameRun : IDisposable
     /// <inheritdoc cref="Scenes"/>
     public Dictionary<string, Func<object>> Assets { get; }
 
-    public IEnumerable<string> LogLines => Host.LogLines.Select(line => line.Message);
-
-    public EcsWorld World => Shared<EcsWorld>.Get();
-
-    public RuntimeData RuntimeData => Shared<RuntimeData>.Get();
-
-    public SaveData SaveData => Shared<SaveData>.Get();
-
-    /// <summary>No level change is under way, and the title screen has gone.</summary>
-    public bool IsInLevel =>
-        Shared<GameController>.Get() is { CurrentGameMode: GameMode.MainGameplay }
-        && SceneManager.Find<TitleScreen>() is null;
+    public override IEnumerable<string> LogLines => Host.LogLines.Select(line => line.Message);
 
     /// <summary>Starts the game without running a frame.</summary>
     /// <param name="arrange">Puts files and assets in place first.</param>
@@ -69,6 +59,35 @@ public sealed partial class GameRun : IDisposable
         return run;
     }
 
+    /// <summary>Boots into a level written as <see cref="Level.Of"/> takes it, and waits for its board.</summary>
+    public static GameRun WithLevel(
+        string[] columns,
+        string targets = "2048",
+        (int Row, int Number)[]? chains = null,
+        Action<GameRun>? arrange = null) => WithLevel(Level.Of(columns, targets, chains ?? []), arrange);
+
+    /// <inheritdoc cref="WithLevel(string[], string, ValueTuple{int, int}[], Action{GameRun})"/>
+    public static GameRun WithLevel(Level level, Action<GameRun>? arrange = null) => AtLevel(TestLevelIndex, run =>
+    {
+        run.ReplaceLevel(TestLevelIndex, level.ToJson());
+        arrange?.Invoke(run);
+    });
+
+    /// <summary>Boots as a new player would, but at another level, and waits until its board takes taps.</summary>
+    public static GameRun AtLevel(
+        int levelIndex, Action<GameRun>? arrange = null, bool isDeveloperBuild = false, bool hasTutorial = false)
+    {
+        var run = Launch(arrange, isDeveloperBuild, hasTutorial);
+        run.WaitUntil(Shared<SaveData>.Has);
+        run.SaveData.LevelIndex = levelIndex;
+        run.WaitForBoard();
+        return run;
+    }
+
+    /// <summary>Replaces a file of the main pack. It is read when the game starts.</summary>
+    public void ReplaceLevel(int levelIndex, string json) =>
+        Host.Files.Replace($"Levels/Main/{levelIndex + 1:000}.json", json);
+
     /// <summary>Puts these sequences in place of the tutorial's; with none, every level is free play.</summary>
     public void ReplaceTutorial(params Func<SceneObject>[] sequences) => Scenes[1] = Scenes[1] with
     {
@@ -81,39 +100,6 @@ public sealed partial class GameRun : IDisposable
     };
 
     public string DataFile(string name) => Path.Combine(Host.DataFolder, name);
-
-    public void Frames(int count = 1, float seconds = HeadlessHost.FrameTime)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Host.Frame(seconds);
-            if (!Host.App.IsRunning)
-            {
-                FailOnErrors();
-            }
-        }
-    }
-
-    public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / HeadlessHost.FrameTime));
-
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (var deadline = Host.RealTime + PatienceSeconds; !condition(); Frames())
-        {
-            if (Host.RealTime > deadline)
-            {
-                var lastLines = string.Join('\n', LogLines.TakeLast(12));
-                throw new TimeoutException($"Waited in vain for {what}. The log ends:\n{lastLines}");
-            }
-        }
-    }
-
-    /// <summary>Lets a level change that has been asked for begin, and runs until the level takes input.</summary>
-    public void WaitForLevel()
-    {
-        Frames(3);
-        WaitUntil(() => IsInLevel && Shared<UiService>.Get().IsInputEnabled);
-    }
 
     /// <summary>Quits, and starts again with the same files.</summary>
     public void Relaunch()
@@ -137,6 +123,15 @@ public sealed partial class GameRun : IDisposable
         Host.App.Quit();
         Directory.Delete(Host.DataFolder, recursive: true);
         FailOnErrors();
+    }
+
+    protected override void Frame(float seconds)
+    {
+        Host.Frame(seconds);
+        if (!Host.App.IsRunning)
+        {
+            FailOnErrors();
+        }
     }
 
     private void FailOnErrors()

@@ -30,6 +30,9 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Standard output and standard error together.</summary>
     public IReadOnlyCollection<string> Lines => lines;
 
+    /// <summary>The most memory that it has had resident so far, in bytes.</summary>
+    public long PeakMemory => process.PeakWorkingSet64;
+
     /// <summary>Waits for the first line that matches.</summary>
     public string WaitForLine(Func<string, bool> matches)
     {

@@ -132,10 +132,7 @@ public sealed class TutorialTests
 
     private static GameRun StartAt(int levelIndex)
     {
-        var game = GameRun.Launch(hasTutorial: true);
-        game.WaitUntil(Shared<SaveData>.Has);
-        game.SaveData.LevelIndex = levelIndex;
-        game.WaitForBoard();
+        var game = GameRun.AtLevel(levelIndex, hasTutorial: true);
         game.Wait(0.5f);
         return game;
     }

@@ -1,7 +1,7 @@
 namespace Harness;
 
 // The mouse, as a person uses it: what is clicked is whatever lies on top at that point of the screen.
-public sealed partial class GameRun
+public abstract partial class GameDriver
 {
     private const long Mouse = 0;
 

@@ -4,11 +4,8 @@ using Rules;
 namespace Harness;
 
 // The puzzle, played by pointer and read back in the shorthand of the rules model.
-public sealed partial class GameRun
+public abstract partial class GameDriver
 {
-    /// <summary>Where a made-up level is put in the pack: past the tutorial, with both boosters open.</summary>
-    public const int TestLevelIndex = 29;
-
     public HudButtons Hud { get; } = new();
 
     public RuntimeGameplayStateData Gameplay => RuntimeData.Gameplay;
@@ -23,34 +20,6 @@ public sealed partial class GameRun
     public Board Board => new(
         [.. Enumerable.Range(0, Gameplay.CellsColumns.Count).Select(ReadColumn)],
         [.. Gameplay.CurrentLevelTargetsLeft.Select(target => new Target((int)target.Key, target.Value))]);
-
-    /// <summary>Boots into a level written as <see cref="Level.Of"/> takes it, and waits for its board.</summary>
-    public static GameRun WithLevel(
-        string[] columns,
-        string targets = "2048",
-        (int Row, int Number)[]? chains = null,
-        Action<GameRun>? arrange = null) => WithLevel(Level.Of(columns, targets, chains ?? []), arrange);
-
-    /// <inheritdoc cref="WithLevel(string[], string, ValueTuple{int, int}[], Action{GameRun})"/>
-    public static GameRun WithLevel(Level level, Action<GameRun>? arrange = null) => AtLevel(TestLevelIndex, run =>
-    {
-        run.ReplaceLevel(TestLevelIndex, level.ToJson());
-        arrange?.Invoke(run);
-    });
-
-    /// <summary>Boots as a new player would, but at another level, and waits until its board takes taps.</summary>
-    public static GameRun AtLevel(int levelIndex, Action<GameRun>? arrange = null, bool isDeveloperBuild = false)
-    {
-        var run = Launch(arrange, isDeveloperBuild);
-        run.WaitUntil(Shared<SaveData>.Has);
-        run.SaveData.LevelIndex = levelIndex;
-        run.WaitForBoard();
-        return run;
-    }
-
-    /// <summary>Replaces a file of the main pack. It is read when the game starts.</summary>
-    public void ReplaceLevel(int levelIndex, string json) =>
-        Host.Files.Replace($"Levels/Main/{levelIndex + 1:000}.json", json);
 
     /// <summary>As <see cref="WaitForLevel"/>, and until the cells have fallen into place.</summary>
     public void WaitForBoard()

@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Benchmarks;
+
+/// <summary>Prints the figures as the rows of a Markdown table.</summary>
+internal sealed class Report(TextWriter output)
+{
+    /// <summary>The median of the floor's frames, in milliseconds.</summary>
+    public double Floor { get; set; }
+
+    public void Machine(string renderer)
+    {
+        var processor = File.ReadLines("/proc/cpuinfo").FirstOrDefault(line => line.Contains("model name"));
+        var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+        output.WriteLine($"{processor?.Split(": ")[1]}, {Environment.ProcessorCount} cores, load average {load}");
+        output.WriteLine($"{RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}, {renderer}");
+        output.WriteLine();
+        Row("What", "Measured", "Target", "Reached");
+        output.WriteLine($"|{new string('-', 60)}|{new string('-', 22)}|{new string('-', 22)}|{new string('-', 9)}|");
+    }
+
+    public void Figure(string what, double value, string unit) => Row(what, $"{value:0.##} {unit}", "", "");
+
+    public void AtMost(string what, double value, double target, string unit) =>
+        Row(what, $"{value:0.##} {unit}", $"{target:0.##} {unit}", value <= target ? "yes" : "NO");
+
+    /// <param name="tolerance">The share by which it may grow.</param>
+    public void Flat(string what, double before, double after, string unit = "", double tolerance = 0) => Row(
+        what, $"{before:0.##} to {after:0.##} {unit}", "flat", after <= before * (1 + tolerance) ? "yes" : "NO");
+
+    private void Row(string what, string measured, string target, string verdict) =>
+        output.WriteLine($"| {what,-58} | {measured,-20} | {target,-20} | {verdict,-7} |");
+}
