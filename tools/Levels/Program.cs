@@ -1,4 +1,4 @@
-// The level author's command: solves and rates level files, and deals candidates. See docs/levels.md.
+// The level author's command: solves and rates level files, and deals candidates. See docs/authoring.md.
 
 using System.Text.Json;
 using Levels;

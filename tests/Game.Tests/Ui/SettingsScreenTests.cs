@@ -9,10 +9,10 @@ public sealed class SettingsScreenTests
     [Fact]
     public void Switches_and_language_act_at_once_and_outlast_the_run()
     {
-        using var game = GameRun.AtLevel(2);
+        using var game = GameRun.AtLevel(2, run => run.Host.SystemLanguage = "ru");
         Open(game);
 
-        foreach (var name in Switches.Append("PreviousLanguage"))
+        foreach (var name in Switches.Append("PreviousLanguage").Append("PreviousLanguage"))
         {
             game.Click(Button(name));
         }

@@ -21,7 +21,7 @@ public sealed class SettingsScreen(
     private readonly MusicService musicService = null!;
     private readonly VibrationService vibrationService = null!;
     private readonly LocalizationService localizationService = null!;
-    private readonly List<GameLanguage> GameLanguages = [GameLanguage.English, GameLanguage.Russian];
+    private readonly List<GameLanguage> GameLanguages = [GameLanguage.English];
 
     private int languageIndex;
     private bool isIniting;
@@ -44,7 +44,14 @@ public sealed class SettingsScreen(
 
     public override float Show()
     {
-        languageIndex = GameLanguages.IndexOf(localizationService.ChoosingGameLanguage);
+        // A player who came in another language must be able to get back to it.
+        var language = localizationService.ChoosingGameLanguage;
+        if (!GameLanguages.Contains(language))
+        {
+            GameLanguages.Add(language);
+        }
+
+        languageIndex = GameLanguages.IndexOf(language);
         return base.Show();
     }
 
