@@ -14,7 +14,7 @@ public sealed class ChainTemplate
 
     private static readonly Vector3 LockSize = new(1.44f, 1.38f, 0.8f);
     private static readonly Mesh Segment = Shapes.Links(LinksPerSegment, LinkPitch, width: 0.54f, wireRadius: 0.085f);
-    private static readonly Mesh LockBody = Shapes.RoundedBox(LockSize, radius: 0.39f);
+    private static readonly Mesh LockBody = Shapes.RoundedBox(LockSize, radius: 0.39f, steps: 4);
     private static readonly Mesh Shackle = Shapes.Loop(new Vector2(0.72f, 1.3f), wireRadius: 0.1f);
 
     private readonly SceneObject root = new("Chain", new BetweenColumns());

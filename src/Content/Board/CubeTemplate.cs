@@ -6,13 +6,17 @@ public static class CubeTemplate
     // A chain lies along the upper edge of a face, and the number makes way for it.
     private const float ChainedDrop = 0.1f;
 
-    private static readonly Mesh Solid = Shapes.RoundedBox(BoardLayout.CubeSize, radius: 0.34f);
+    private const float Rounding = 0.34f;
+
+    // Only a cube on top ever turns or swells. The many below it make do with far fewer triangles.
+    private static readonly Mesh FineSolid = Shapes.RoundedBox(BoardLayout.CubeSize, Rounding, steps: 4);
+    private static readonly Mesh Solid = Shapes.RoundedBox(BoardLayout.CubeSize, Rounding, steps: 2);
 
     public static SceneObject Create(CubeKind kind)
     {
         var root = new SceneObject($"Cube{kind.Number}");
         var rig = new CellRig(root, Color.Lerp(kind.Color, Color.White, 0.35f).WithAlpha(0.9f));
-        var skin = rig.Body.AddMesh("Top", Solid, kind.Color);
+        var skin = rig.Body.AddMesh("Top", FineSolid, kind.Color);
         HybridEntity.AddTo(
             root,
             kind.CubeId,

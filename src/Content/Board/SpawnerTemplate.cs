@@ -5,7 +5,7 @@ public static class SpawnerTemplate
 {
     private static readonly Vector3 Size = BoardLayout.CubeSize;
     private static readonly Mesh Case = Shapes.RoundedBox(Size, radius: 0.24f);
-    private static readonly Mesh Hatch = Shapes.RoundedBox(new Vector3(1.3f, 0.1f, 1.05f), radius: 0.05f);
+    private static readonly Mesh Hatch = Shapes.RoundedBox(new Vector3(1.3f, 0.1f, 1.05f), radius: 0.05f, steps: 1);
 
     public static SceneObject Create()
     {

@@ -3,16 +3,16 @@ namespace Content;
 /// <summary>The solids that the board is made of, with few enough triangles for a software renderer.</summary>
 public static class Shapes
 {
-    private const int CornerSteps = 5;
-    private const int BevelSteps = 3;
+    private const int BendSteps = 2;
     private const int WireSides = 6;
 
     /// <summary>A box around the origin with every edge rounded.</summary>
-    public static Mesh RoundedBox(Vector3 size, float radius)
+    /// <param name="steps">To a quarter turn from the front to a side. The corners of its outline get one more.</param>
+    public static Mesh RoundedBox(Vector3 size, float radius, int steps = 2)
     {
         var core = (size / 2) - new Vector3(radius);
-        var around = Arcs(quarters: 4, CornerSteps).ToList();
-        var rings = Arcs(quarters: 2, BevelSteps).Select(bevel => around.Select(corner =>
+        var around = Arcs(quarters: 4, steps + 1).ToList();
+        var rings = Arcs(quarters: 2, steps).Select(bevel => around.Select(corner =>
         {
             var normal = new Vector3(corner.Direction * bevel.Direction.Y, bevel.Direction.X);
             return ((core * new Vector3(corner.Side, bevel.Side.X)) + (normal * radius), normal);
@@ -46,7 +46,7 @@ public static class Shapes
 
     private static void AddLoop(MeshBuilder builder, float halfStraight, float bend, float wireRadius, Matrix4x4 pose)
     {
-        var path = Arcs(quarters: 4, BevelSteps)
+        var path = Arcs(quarters: 4, BendSteps)
             .Select(arc => (Centre: new Vector2(arc.Side.X * halfStraight, 0) + (arc.Direction * bend), arc.Direction));
         var rings = path.Select(point => Enumerable.Range(0, WireSides).Select(side =>
         {
