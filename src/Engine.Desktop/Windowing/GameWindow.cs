@@ -20,6 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="PlatformNotSupportedException">There is no display, or no OpenGL.</exception>
     public GameWindow(string title)
     {
+        NativeHeap.KeepFreedMemory();
         StartVideo(title);
         fixed (SDL_Rect* bounds = &desktop)
         {
