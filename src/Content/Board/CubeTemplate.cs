@@ -8,9 +8,9 @@ public static class CubeTemplate
 
     private const float Rounding = 0.34f;
 
-    // Only a cube on top ever turns or swells. The many below it make do with far fewer triangles.
+    // Only a cube on top ever turns or swells. The many below it make do with fewer triangles.
     private static readonly Mesh FineSolid = Shapes.RoundedBox(BoardLayout.CubeSize, Rounding, steps: 4);
-    private static readonly Mesh Solid = Shapes.RoundedBox(BoardLayout.CubeSize, Rounding, steps: 2);
+    private static readonly Mesh Solid = Shapes.RoundedBox(BoardLayout.CubeSize, Rounding);
 
     public static SceneObject Create(CubeKind kind)
     {

@@ -3,12 +3,12 @@ namespace Content;
 /// <summary>The solids that the board is made of, with few enough triangles for a software renderer.</summary>
 public static class Shapes
 {
-    private const int BendSteps = 2;
+    private const int BendSteps = 3;
     private const int WireSides = 6;
 
     /// <summary>A box around the origin with every edge rounded.</summary>
     /// <param name="steps">To a quarter turn from the front to a side. The corners of its outline get one more.</param>
-    public static Mesh RoundedBox(Vector3 size, float radius, int steps = 2)
+    public static Mesh RoundedBox(Vector3 size, float radius, int steps = 3)
     {
         var core = (size / 2) - new Vector3(radius);
         var around = Arcs(quarters: 4, steps + 1).ToList();
