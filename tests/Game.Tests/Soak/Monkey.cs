@@ -58,13 +58,24 @@ internal sealed class Monkey(GameRun game, int seed, Inspector inspector, Tally 
             }
             else if (inspector.FindWayOut() is { } wayOut)
             {
-                Click(Chance(0.5f) ? GameRun.ScreenPointOf(wayOut) : AnyButton());
+                MoveOn(wayOut);
             }
 
             if (Chance(0.15f))
             {
                 DoAnything();
             }
+        }
+    }
+
+    /// <summary>Sometimes quits just afterwards, while a reward is being paid or the level is changing.</summary>
+    private void MoveOn(Button wayOut)
+    {
+        Click(Chance(0.5f) ? GameRun.ScreenPointOf(wayOut) : AnyButton());
+        if (Chance(0.2f))
+        {
+            Frames(Pick([0, 5, 20, 60]));
+            Relaunch();
         }
     }
 
