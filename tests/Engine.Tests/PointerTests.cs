@@ -41,6 +41,22 @@ public sealed class PointerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_second_finger_on_a_held_button_does_not_click_it_again(bool doTheyLeaveTogether)
+    {
+        Input.Report(new Touch(1, Corner, TouchPhase.Began));
+        stage.Frames(1);
+        Input.Report(new Touch(2, Corner, TouchPhase.Began));
+        stage.Frames(doTheyLeaveTogether ? 1 : 0);
+        Input.Report(new Touch(1, Corner, TouchPhase.Ended));
+        Input.Report(new Touch(2, Corner, TouchPhase.Ended));
+        stage.Frames(3);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Theory]
     [InlineData("released elsewhere")]
     [InlineData("covered")]
     [InlineData("input off")]

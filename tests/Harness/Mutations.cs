@@ -7,7 +7,10 @@ namespace Harness;
 public static class Mutations
 {
     private static readonly string[] OddValues =
-        ["null", "-1", "7", "2147483647", "-2147483648", "1e999", "0.5", "\"NaN\"", "true", "[]", "[null]", "{}"];
+    [
+        "null", "-1", "0", "7", "2147483647", "-2147483648", "1e999", "0.5", "\"NaN\"", "\"\"", "true", "[]", "[null]",
+        "{}",
+    ];
 
     /// <summary>Each value replaced by each odd one, then the file cut short and garbled every few bytes.</summary>
     public static IEnumerable<byte[]> Of(string json)

@@ -11,16 +11,26 @@ public sealed class UiEventSystem : Component
     /// <summary>The event system of the loaded scenes, enabled or not.</summary>
     public static UiEventSystem? Current => Instance.Value;
 
+    /// <summary>
+    /// A widget belongs to the first finger on it, and presses come before releases. So it is never clicked twice
+    /// before the game has had a frame to answer.
+    /// </summary>
     internal void DeliverPointerEvents()
     {
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began && HandlerAt(touch.Position) is { } pressed)
+            if (touch.Phase == TouchPhase.Began
+                && HandlerAt(touch.Position) is { } pressed
+                && !pressedByTouch.ContainsValue(pressed))
             {
                 pressedByTouch[touch.Id] = pressed;
                 Tell(pressed, static handler => handler.OnPointerDown());
             }
-            else if (touch.IsOver && pressedByTouch.Remove(touch.Id, out var released))
+        }
+
+        foreach (var touch in Input.Touches)
+        {
+            if (touch.IsOver && pressedByTouch.Remove(touch.Id, out var released))
             {
                 Tell(released, static handler => handler.OnPointerUp());
                 if (touch.Phase == TouchPhase.Ended && HandlerAt(touch.Position) == released)

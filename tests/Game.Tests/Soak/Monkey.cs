@@ -200,7 +200,8 @@ internal sealed class Monkey(GameRun game, int seed, Inspector inspector, Tally 
     /// <summary>One finger rests on something while another one clicks, and both may leave in the same frame.</summary>
     private void UseTwoFingers()
     {
-        var (first, second) = (AnyPlace(), AnyPlace());
+        var first = AnyPlace();
+        var second = Chance(0.2f) ? first : AnyPlace();
         Touch(first, TouchPhase.Began, finger: 1);
         Frames(random.Next(3));
         Touch(second, TouchPhase.Began);
