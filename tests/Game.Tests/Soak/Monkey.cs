@@ -15,6 +15,9 @@ internal sealed class Monkey(GameRun game, int seed, Inspector inspector, Tally 
     /// <summary>Longer than a start-up, or a claim and the level change after it.</summary>
     private const float Patience = 15;
 
+    /// <summary>Loading takes its frames however much time they stand for.</summary>
+    private const int PatienceFrames = 100;
+
     private static readonly float[] TimeScales = [1, 1, 1, 0.3f, 2.5f, 2.5f, 8];
     private static readonly float[] OddFrameTimes = [0, 0.001f, 0.007f, 0.04f, 0.1f, 0.3f, 2];
     private static readonly Vector2[] ScreenSizes = [new(1080, 1920), new(540, 960), new(360, 640)];
@@ -268,9 +271,11 @@ internal sealed class Monkey(GameRun game, int seed, Inspector inspector, Tally 
 
     private void WaitUntil(Func<bool> condition, string what)
     {
-        for (var deadline = Time.Elapsed + Patience; !(inspector.IsLevelRunning && condition()); Frames(1))
+        var (deadline, lastFrame) = (Time.Elapsed + Patience, frame + PatienceFrames);
+        while (!(inspector.IsLevelRunning && condition()))
         {
-            Assert.True(Time.Elapsed < deadline, $"The player waits in vain for {what}");
+            Assert.True(Time.Elapsed < deadline || frame < lastFrame, $"The player waits in vain for {what}");
+            Frames(1);
         }
     }
 
