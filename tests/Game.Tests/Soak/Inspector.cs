@@ -75,7 +75,7 @@ internal sealed class Inspector(GameRun game, Ledger ledger, Tally tally)
         columns.ForEach(CheckPlaces);
     }
 
-    /// <summary>A merge keeps the sum of the numbers; a cube that leaves for its target lowers what is wanted.</summary>
+    /// <summary>A merge keeps the sum of the numbers; a cube sent to its target lowers what is wanted.</summary>
     private static int WorthOf(Board board) =>
         board.Columns.SelectMany(column => column).Sum(slot => slot.Number + slot.Queue.Sum())
         - board.Targets.Sum(target => target.Number * target.Count);
