@@ -17,7 +17,7 @@ public static class BoardLayout
     public const float BaseHeight = 0.42f;
 
     /// <summary>Seconds from one column to another.</summary>
-    public const float FlightDuration = 0.3f;
+    public const float FlightDuration = 0.27f;
 
     public static Vector3 CubeSize { get; } = new(1.88f, 1.97f, 1.8f);
 

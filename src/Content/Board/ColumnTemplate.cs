@@ -41,18 +41,30 @@ public static class ColumnTemplate
 
     public static SceneObject MiddleTile() => Tile(PrefabId.BackgroundCell, BoardSprites.Trough, from: 0, to: 1);
 
-    public static SceneObject BottomTile() =>
-        Tile(PrefabId.BackgroundCellBottom, BoardSprites.Trough, from: 0.1f, to: 1);
+    public static SceneObject BottomTile()
+    {
+        var root = Tile(PrefabId.BackgroundCellBottom, BoardSprites.Trough, from: 0.1f, to: 1);
+        var cap = AddPicture(root, BoardSprites.TroughTop, from: 1, to: 1.75f);
+        cap.IsActive = false;
+        root.Add(new CapWhenAlone(cap));
+        return root;
+    }
 
     /// <summary>A unit square, which the sprite fills between two heights.</summary>
     private static SceneObject Tile(int prefabId, Sprite sprite, float from, float to)
     {
         var root = new SceneObject("Trough");
-        var picture = new Image(sprite) { SortingOrder = -1 };
-        root.AddFlat("Picture", picture, new Vector2(TroughWidth, to - from), new Vector3(0, (from + to - 1) / 2, 0));
-        PlayOnAppearing(root, Channel.Alpha(picture), Ease.OutQuad);
+        AddPicture(root, sprite, from, to);
         HybridEntity.AddTo(root, prefabId, new TransformableProvider());
         return root;
+    }
+
+    private static SceneObject AddPicture(SceneObject tile, Sprite sprite, float from, float to)
+    {
+        var picture = new Image(sprite) { SortingOrder = -1 };
+        tile.AddFlat("Picture", picture, new Vector2(TroughWidth, to - from), new Vector3(0, (from + to - 1) / 2, 0));
+        PlayOnAppearing(picture.Owner, Channel.Alpha(picture), Ease.OutQuad);
+        return picture.Owner;
     }
 
     private static void PlayOnAppearing(SceneObject part, Channel channel, Ease ease)

@@ -14,10 +14,10 @@ public static class SpawnerTemplate
         var shell = rig.Body.AddMesh("Case", Case, Palette.SpawnerCase);
         rig.Body.AddMesh("Hatch", Hatch, Palette.Ink, new Vector3(0, (Size.Y / 2) - 0.03f, 0));
         rig.Body.AddFlat("Panel", new Image(BoardSprites.SpawnerPanel), new Vector2(1.6f), BoardParts.OnFront(Size));
-        AddBlinkingArrow(rig.Body);
 
         var counter = new WorldText(Fonts.Main, 0.92f) { Color = Palette.SpawnerLight };
         rig.Body.AddFlat("Counter", counter, new Vector2(1.2f, 1.4f), BoardParts.OnFront(Size, -0.2f, layer: 2));
+        AddBlinkingArrow(rig.Body, counter);
         HybridEntity.AddTo(
             root,
             PrefabId.Spawner,
@@ -30,12 +30,13 @@ public static class SpawnerTemplate
         return root;
     }
 
-    private static void AddBlinkingArrow(SceneObject body)
+    private static void AddBlinkingArrow(SceneObject body, TextLabel counter)
     {
         var arrow = new Image(BoardSprites.Chevron) { Color = Palette.SpawnerLight };
         body.AddFlat("Arrow", arrow, new Vector2(0.56f, 0.28f), BoardParts.OnFront(Size, 0.48f, layer: 2));
         var blink = new AnimationClip("Blink", 1.4f) { IsLooping = true, OffsetParameter = "Offset" }
             .Animate(Channel.Alpha(arrow), Curve.From(0.35f).To(1, at: 0.4f).To(0.35f, at: 1.4f, Ease.InOutSine));
         body.Add(new Animator(blink) { DefaultState = blink.Name });
+        body.Add(new OffWhenSpent(counter, arrow));
     }
 }

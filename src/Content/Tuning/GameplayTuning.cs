@@ -51,7 +51,9 @@ public static class GameplayTuning
         AppearanceDelay = AppearanceDelay,
         AppearanceDelayStep = AppearanceDelayStep,
         LockedHiddenColor = Palette.HiddenCube,
-        FlyToTargetDuration = 0.65f,
+
+        // Short: an equal cube that is merged meanwhile leaves for the target too, even if the level needs it.
+        FlyToTargetDuration = 0.45f,
         FlyToTargetEase = Ease.InBack,
         FlyToTargetDurationOffset = 0.6f,
         ExtraColumnMovementDuration = 0.35f,
