@@ -12,11 +12,15 @@ internal sealed class FullestLevel
         (Index, var level) = files.Order().Select(Level.Load).Index()
             .MaxBy(entry => (entry.Item.Slots.Count(slot => !slot.IsEmpty), entry.Item.Chains.Length));
         Solution = Solver.Solve(level)!;
+        LowestColumn = Board.Of(level).Columns.Index().MinBy(column => column.Item.Count()).Index;
     }
 
     public int Index { get; }
 
     public IReadOnlyList<Move> Solution { get; }
+
+    /// <summary>Its top cube is clear of the banner that announces the level.</summary>
+    public int LowestColumn { get; }
 
     /// <summary>The progress file of a player who has come this far.</summary>
     public string Progress => $$$"""{"Data":{"Version":1,"LevelIndex":{{{Index}}}}}""";

@@ -1,3 +1,5 @@
+using QuarvoSdk.Analytics;
+
 namespace Benchmarks;
 
 /// <summary>The figures that are taken frame by frame, while the fullest level is played by pointer.</summary>
@@ -26,8 +28,11 @@ internal sealed class Playing(WindowedGame game, FullestLevel level, Report repo
     private void MeasureRest()
     {
         game.Wait(2);
-        var frames = game.Record(() => game.Wait(5));
-        report.AtMost("allocation in a frame at rest, drawing included", frames.Max(frame => frame.Bytes), 0, "bytes");
+        var bytes = game.Record(() => game.Wait(QuarvoEventsTimers.TechCheck)).Select(frame => frame.Bytes).ToList();
+        var reporting = bytes.Max();
+        bytes.Remove(reporting);
+        report.AtMost("most allocated in a frame at rest, drawing included", bytes.Max(), 0, "bytes");
+        report.Figure("  but for the frame in 20 s that reports the frame rate", reporting, "bytes");
     }
 
     private void MeasureFirstUses()
@@ -88,6 +93,7 @@ internal sealed class Playing(WindowedGame game, FullestLevel level, Report repo
         report.Flat($"objects {what}", before.Objects, after.Objects);
         report.Flat($"tweens {what}", before.Tweens, after.Tweens);
         report.Flat($"textures {what}", texturesBefore, game.TextureCount);
+        report.AtMost("resident memory of this process after them", Environment.WorkingSet / Megabyte, 300, "MB");
 
         Census CountAfter(int changes)
         {

@@ -26,15 +26,14 @@ public sealed class DesktopApp : IDisposable
         App = new App(host, game);
         Display.Size = window.Letterbox.Screen.Size;
 
-        // Building the boot scene and compiling the shaders take about as long, and share nothing.
+        // Building the boot scene and setting up the renderer take about as long, and share nothing.
         var firstFrame = Task.Run(App.Frame);
         renderer = new WindowRenderer(window.Gl, pictures, host.Files, backdrop);
-        renderer.WarmUp(window.Letterbox);
-        window.Present();
         firstFrame.Wait();
 
         window.Show();
         Draw(mouse: null);
+        renderer.WarmUp(window.Letterbox);
         audio = new AudioDevice(host.AudioOutput);
         events = new WindowEvents(window, audio, App);
     }

@@ -3,9 +3,11 @@ using System.Buffers.Binary;
 namespace Window.Tests;
 
 /// <summary>The pixels of an X window dump with 32 bits to a pixel, from the top left.</summary>
-public sealed class Screenshot(byte[] dump)
+public sealed class Screenshot(string file)
 {
     private const int ColorEntryBytes = 12;
+
+    private readonly byte[] dump = File.ReadAllBytes(file);
 
     public int Width => Header(4);
 
@@ -20,6 +22,13 @@ public sealed class Screenshot(byte[] dump)
 
     /// <summary>As 0xRRGGBB.</summary>
     public int this[int x, int y] => BitConverter.ToInt32(dump, FirstPixel + (y * BytesPerRow) + (x * 4)) & 0xFFFFFF;
+
+    /// <summary>Reads the dump again, which costs far less than a new screenshot.</summary>
+    public void Retake()
+    {
+        using var stream = File.OpenRead(file);
+        stream.ReadExactly(dump);
+    }
 
     /// <summary>Whether a pixel has a colour, give or take rounding.</summary>
     public bool Shows(int rgb, int x, int y) =>

@@ -28,7 +28,7 @@ public sealed class VirtualDisplay : IDisposable
         windowManager.WaitForLine(line => line == "ready");
     }
 
-    public Screenshot Look() => new(File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")));
+    public Screenshot Look() => new(Path.Combine(folder.FullName, "Xvfb_screen0"));
 
     /// <summary>Runs a chain of xdotool commands.</summary>
     public void Do(string commands)

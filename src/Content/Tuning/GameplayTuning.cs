@@ -6,8 +6,8 @@ public static class GameplayTuning
     private const float TroughDepth = 2.05f;
     private const float ChainDepth = -1.25f;
     private const float AppearanceDelay = 0.15f;
-    private const float AppearanceDelayStep = 0.045f;
-    private const int MostRows = 8;
+    private const float AppearanceDelayStep = 0.04f;
+    private const int HighestRow = 7;
 
     public static GameplayData Create() => new()
     {
@@ -34,7 +34,7 @@ public static class GameplayTuning
 
     private static LookAndFeelData LookAndFeel() => new()
     {
-        DisableInputOnStartDuration = AppearanceDelay + (MostRows * AppearanceDelayStep) + CellRig.DropDuration,
+        DisableInputOnStartDuration = AppearanceDelay + (HighestRow * AppearanceDelayStep) + CellRig.DropDuration,
         DefaultOutlineColor = Color.White,
         SelectedOutlineColor = Palette.Selected,
         AvailableOutlineColor = Palette.Available,

@@ -13,7 +13,7 @@ internal sealed record AtlasRegion(uint Texture, Vector2 TopLeft, Vector2 Bottom
 internal sealed class Atlas(GL gl)
 {
     // Every texture has odd sides: software OpenGL would stop to compile its shaders again for a power of two.
-    private const int PageSize = 2047;
+    private const int PageSize = 1023;
 
     private readonly List<Shelf> shelves = [];
     private uint page;
@@ -22,7 +22,7 @@ internal sealed class Atlas(GL gl)
     public AtlasRegion Add(Bitmap bitmap)
     {
         var (width, height) = (bitmap.OuterWidth | 1, bitmap.OuterHeight | 1);
-        if (width > PageSize || height > PageSize / 4)
+        if (width > PageSize || height > PageSize / 2)
         {
             return Upload(bitmap, CreateTexture(width, height), new Vector2(width, height), 0, 0);
         }

@@ -10,6 +10,9 @@ internal readonly record struct RasterScale(int X, int Y)
 
     public static RasterScale For(Vector2 pixelsPerUnit) => new(Step(pixelsPerUnit.X), Step(pixelsPerUnit.Y));
 
+    /// <summary>A scale so many steps coarser.</summary>
+    public RasterScale Less(int steps) => new(X - steps, Y - steps);
+
     /// <summary>How badly this scale stands in for the wanted one. Too small is worse than too large.</summary>
     public int Mismatch(RasterScale wanted) => Math.Max(Mismatch(X - wanted.X), Mismatch(Y - wanted.Y));
 

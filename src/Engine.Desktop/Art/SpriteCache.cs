@@ -5,12 +5,14 @@ namespace Engine.Desktop.Art;
 
 /// <summary>
 /// Keeps each sprite in the atlas at the sizes it is shown at. A new size is rasterised on a worker while the nearest
-/// one stands in, so only a sprite that has no bitmap at all makes a frame wait.
+/// one stands in, so only a sprite that has no bitmap at all makes a frame wait, and then for a small one.
 /// </summary>
 internal sealed class SpriteCache(Atlas atlas, SvgLibrary library)
 {
     /// <summary>A bitmap one step too large still looks sharp.</summary>
     private const int HarmlessMismatch = 1;
+
+    private const float MostPixelsToWaitFor = 320 * 320;
 
     // A region is null while a worker is making it.
     private readonly Dictionary<string, Dictionary<RasterScale, AtlasRegion?>> sprites = [];
@@ -46,7 +48,9 @@ internal sealed class SpriteCache(Atlas atlas, SvgLibrary library)
         var (nearest, mismatch) = FindNearest(regions, wanted);
         if (nearest is null)
         {
-            return Add(sprite.Path, wanted, picture.Rasterise(wanted.PixelsPerUnit));
+            // Each step halves the number of pixels.
+            var rough = wanted.Less((int)MathF.Log2(MathF.Max(1, 2 * pixels.X * pixels.Y / MostPixelsToWaitFor)));
+            return Add(sprite.Path, rough, picture.Rasterise(rough.PixelsPerUnit));
         }
 
         if (mismatch > HarmlessMismatch && regions.TryAdd(wanted, null))

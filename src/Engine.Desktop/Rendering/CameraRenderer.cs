@@ -7,11 +7,13 @@ namespace Engine.Desktop.Rendering;
 internal sealed class CameraRenderer(GL gl, QuadBatch batch, Atlas atlas, SpriteCache sprites, IFileSource files)
 {
     private readonly DrawList drawList = new();
-    private readonly MeshPainter meshes = new(gl);
     private readonly ImagePainter images = new(batch, sprites);
     private readonly TextPainter texts = new(batch, atlas, sprites, files);
     private readonly ParticlePainter particles = new(batch, sprites);
     private readonly TrailPainter trails = new(batch, atlas);
+
+    // Made when first needed, so that a first picture without meshes does not wait for their shaders.
+    private MeshPainter? meshes;
 
     public void DrawAll()
     {
@@ -19,8 +21,6 @@ internal sealed class CameraRenderer(GL gl, QuadBatch batch, Atlas atlas, Sprite
         {
             Draw(drawList.SeenBy(Camera.All[i]), new View(Camera.All[i]));
         }
-
-        meshes.EndFrame();
     }
 
     public void Draw(ReadOnlySpan<DrawItem> items, in View view)
@@ -46,6 +46,7 @@ internal sealed class CameraRenderer(GL gl, QuadBatch batch, Atlas atlas, Sprite
                 hasDepth = true;
             }
 
+            meshes ??= new MeshPainter(gl);
             meshes.Draw(items[..meshCount], view);
             items = items[meshCount..];
         }

@@ -4,41 +4,13 @@ namespace Engine.Desktop.Rendering;
 
 internal readonly record struct MeshVertex(Vector3 Position, Vector3 Normal);
 
-/// <summary>Keeps a mesh in OpenGL's memory for as long as it is being drawn.</summary>
+/// <summary>Keeps each mesh in OpenGL's memory for good, since templates share a few for the whole run.</summary>
 internal sealed class MeshCache(GL gl)
 {
-    private const int FramesBetweenSweeps = 600;
-
     private readonly Dictionary<Mesh, VertexArray<MeshVertex>> uploaded = [];
-    private readonly HashSet<Mesh> used = [];
-    private int frame;
 
-    public VertexArray<MeshVertex> this[Mesh mesh]
-    {
-        get
-        {
-            used.Add(mesh);
-            return uploaded.TryGetValue(mesh, out var geometry) ? geometry : uploaded[mesh] = Upload(mesh);
-        }
-    }
-
-    /// <summary>Called once a frame.</summary>
-    public void DropUnused()
-    {
-        if (++frame % FramesBetweenSweeps != 0)
-        {
-            return;
-        }
-
-        foreach (var (mesh, geometry) in uploaded)
-        {
-            if (!used.Remove(mesh))
-            {
-                geometry.Delete();
-                uploaded.Remove(mesh);
-            }
-        }
-    }
+    public VertexArray<MeshVertex> this[Mesh mesh] =>
+        uploaded.TryGetValue(mesh, out var geometry) ? geometry : uploaded[mesh] = Upload(mesh);
 
     private VertexArray<MeshVertex> Upload(Mesh mesh)
     {

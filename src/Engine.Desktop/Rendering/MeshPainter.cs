@@ -37,8 +37,6 @@ internal sealed class MeshPainter(GL gl)
         }
     }
 
-    public void EndFrame() => meshes.DropUnused();
-
     private void Draw(Pass pass, MeshRenderer renderer, in View view)
     {
         if (pass.TrySetPose(renderer.Owner.LocalToWorld * view.WorldToView))

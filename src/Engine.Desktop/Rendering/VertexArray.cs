@@ -17,14 +17,13 @@ internal sealed unsafe class VertexArray<TVertex>
     private readonly GL gl;
     private readonly uint handle;
     private readonly uint vertexBuffer;
-    private readonly uint indexBuffer;
 
     public VertexArray(GL gl, ReadOnlySpan<int> indexes, ReadOnlySpan<VertexPart> parts)
     {
         this.gl = gl;
-        (handle, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (handle, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(handle);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexes, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
 
@@ -47,11 +46,5 @@ internal sealed unsafe class VertexArray<TVertex>
     {
         gl.BindVertexArray(handle);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
-    }
-
-    public void Delete()
-    {
-        gl.DeleteVertexArray(handle);
-        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
     }
 }

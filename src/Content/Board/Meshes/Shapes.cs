@@ -4,7 +4,9 @@ namespace Content;
 public static class Shapes
 {
     private const int BendSteps = 3;
-    private const int WireSides = 6;
+
+    // Four are enough for a wire that is seen from its face or its edge, since it is shaded as if it were round.
+    private const int WireSides = 4;
 
     /// <summary>A box around the origin with every edge rounded.</summary>
     /// <param name="steps">To a quarter turn from the front to a side. The corners of its outline get one more.</param>
