@@ -16,7 +16,7 @@ internal sealed class Launching(VirtualDisplay display, FullestLevel level, Vect
         var (picture, click) = (starts.Select(start => start.Picture), starts.Select(start => start.Click));
         report.AtMost($"process start to the first picture, median of {Starts}", picture.Median(), 0.6, "s");
         report.AtMost($"process start to a cube lifted by a click, median of {Starts}", click.Median(), 2, "s");
-        report.AtMost("resident memory at its peak, playing a level to its win", PeakMemory() / 1e6, 300, "MB");
+        report.AtMost("peak resident memory, playing a level to its win", PeakMemory() / Report.Megabyte, 300, "MB");
     }
 
     /// <summary>A column is clicked from the start, until its cube shows the outline of a lifted one.</summary>

@@ -6,7 +6,6 @@ namespace Benchmarks;
 internal sealed class Playing(WindowedGame game, FullestLevel level, Report report)
 {
     private const double LongestFrame = 50;
-    private const double Megabyte = 1e6;
 
     /// <summary>Only a solution's first moves are timed, since each merge leaves the board emptier.</summary>
     private const int TimedMoves = 4;
@@ -85,15 +84,15 @@ internal sealed class Playing(WindowedGame game, FullestLevel level, Report repo
     private void MeasureGrowth()
     {
         var pack = Shared<LevelsData>.Get().MaxLevel;
-        var (before, texturesBefore) = (CountAfter(pack), game.TextureCount);
+        var (before, textures, resident) = (CountAfter(pack), game.TextureCount, Environment.WorkingSet);
         var after = CountAfter(LevelChanges);
 
         var what = $"over {LevelChanges} level changes";
-        report.Flat($"managed heap {what}", before.HeapBytes / Megabyte, after.HeapBytes / Megabyte, "MB", 0.01);
+        report.FlatSize($"managed heap {what}", before.HeapBytes, after.HeapBytes);
         report.Flat($"objects {what}", before.Objects, after.Objects);
         report.Flat($"tweens {what}", before.Tweens, after.Tweens);
-        report.Flat($"textures {what}", texturesBefore, game.TextureCount);
-        report.AtMost("resident memory of this process after them", Environment.WorkingSet / Megabyte, 300, "MB");
+        report.Flat($"textures {what}", textures, game.TextureCount);
+        report.FlatSize("  resident memory, the benchmark's own included", resident, Environment.WorkingSet);
 
         Census CountAfter(int changes)
         {

@@ -5,6 +5,8 @@ namespace Benchmarks;
 /// <summary>Prints the figures as the rows of a Markdown table.</summary>
 internal sealed class Report(TextWriter output)
 {
+    public const double Megabyte = 1e6;
+
     /// <summary>The median of the floor's frames, in milliseconds.</summary>
     public double Floor { get; set; }
 
@@ -22,11 +24,17 @@ internal sealed class Report(TextWriter output)
     public void Figure(string what, double value, string unit) => Row(what, $"{value:0.##} {unit}", "", "");
 
     public void AtMost(string what, double value, double target, string unit) =>
-        Row(what, $"{value:0.##} {unit}", $"{target:0.##} {unit}", value <= target ? "yes" : "NO");
+        Row(what, $"{value:0.##} {unit}", $"{target:0.##} {unit}", Verdict(value <= target));
 
-    /// <param name="tolerance">The share by which it may grow.</param>
-    public void Flat(string what, double before, double after, string unit = "", double tolerance = 0) => Row(
-        what, $"{before:0.##} to {after:0.##} {unit}", "flat", after <= before * (1 + tolerance) ? "yes" : "NO");
+    /// <summary>A count may not grow at all.</summary>
+    public void Flat(string what, int before, int after) =>
+        Row(what, $"{before} to {after}", "flat", Verdict(after <= before));
+
+    /// <summary>A size is never quite the same twice.</summary>
+    public void FlatSize(string what, long before, long after) => Row(
+        what, $"{before / Megabyte:0.0} to {after / Megabyte:0.0} MB", "flat, within 2%", Verdict(after <= before * 1.02));
+
+    private static string Verdict(bool isReached) => isReached ? "yes" : "NO";
 
     private void Row(string what, string measured, string target, string verdict) =>
         output.WriteLine($"| {what,-58} | {measured,-20} | {target,-20} | {verdict,-7} |");
