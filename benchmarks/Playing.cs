@@ -80,7 +80,7 @@ internal sealed class Playing(WindowedGame game, FullestLevel level, Report repo
         report.Figure("  game logic without drawing, mean", logic.Average(), "ms");
     }
 
-    /// <summary>Goes round the pack, counting on the same level after a first round has filled every cache.</summary>
+    /// <summary>Goes round and round the pack, once a first round has filled every cache.</summary>
     private void MeasureGrowth()
     {
         var pack = Shared<LevelsData>.Get().MaxLevel;

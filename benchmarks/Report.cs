@@ -31,8 +31,11 @@ internal sealed class Report(TextWriter output)
         Row(what, $"{before} to {after}", "flat", Verdict(after <= before));
 
     /// <summary>A size is never quite the same twice.</summary>
-    public void FlatSize(string what, long before, long after) => Row(
-        what, $"{before / Megabyte:0.0} to {after / Megabyte:0.0} MB", "flat, within 2%", Verdict(after <= before * 1.02));
+    public void FlatSize(string what, long before, long after)
+    {
+        var sizes = $"{before / Megabyte:0.0} to {after / Megabyte:0.0} MB";
+        Row(what, sizes, "flat, within 2%", Verdict(after <= before * 1.02));
+    }
 
     private static string Verdict(bool isReached) => isReached ? "yes" : "NO";
 

@@ -1,6 +1,6 @@
 namespace Harness;
 
-/// <summary>What the running game holds on to. Two of them, taken at like moments, differ when something leaks.</summary>
+/// <summary>What the running game holds on to. Taken at like moments, two differ when something leaks.</summary>
 public readonly record struct Census(long HeapBytes, int Objects, int Tweens)
 {
     public static Census Take() => new(

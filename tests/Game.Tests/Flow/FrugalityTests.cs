@@ -51,7 +51,8 @@ public sealed class FrugalityTests
         var (from, to) = game.Board.Moves().Find(game.Board.IsMerge);
         game.Wait(0.5f);
         game.Move(from, to);
-        WeakReference[] parts = [new(game.World), .. SceneManager.Scenes[1].Roots.Select(root => new WeakReference(root))];
+        var roots = SceneManager.Scenes[1].Roots.Select(root => new WeakReference(root));
+        WeakReference[] parts = [new(game.World), .. roots];
 
         game.World.NewEntity(new ChangeLevelRequest { LevelIndex = game.SaveData.LevelIndex });
         game.WaitForBoard();
