@@ -74,7 +74,7 @@ internal sealed class Playing(WindowedGame game, FullestLevel level, Report repo
         var (whole, logic) = (merges.Select(frame => frame.Whole), merges.Select(frame => frame.Logic));
         report.AtMost($"longest frame in {TimedRounds} more level changes", Longest(changes), LongestFrame, "ms");
         report.Figure("floor: a backdrop and 150 blended quads, median", report.Floor, "ms");
-        report.AtMost($"frame during merges on level {level.Index + 1}, median", whole.Median(), 2 * report.Floor, "ms");
+        report.AtMost($"merging on level {level.Index + 1}, median frame", whole.Median(), 2 * report.Floor, "ms");
         report.AtMost($"  99th percentile of {merges.Count} frames", whole.Percentile(99), 16.7, "ms");
         report.AtMost("  game logic without drawing, median", logic.Median(), 0.25, "ms");
         report.Figure("  game logic without drawing, mean", logic.Average(), "ms");

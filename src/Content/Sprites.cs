@@ -22,8 +22,7 @@ public static class Sprites
 
     public static Sprite Sparkle { get; } = Ui("sparkle");
 
-    /// <summary>The backdrop's gradient.</summary>
-    /// <summary>A border keeps it from being rasterised as large as the screen that it is stretched over.</summary>
+    /// <summary>The backdrop's gradient. The border keeps its bitmap small, however far it is stretched.</summary>
     public static Sprite Dusk { get; } = Ui("dusk", new Vector4(0.5f));
 
     public static Sprite Coin { get; } = Ui("coin");
