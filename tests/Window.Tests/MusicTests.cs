@@ -12,13 +12,13 @@ public sealed class MusicTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
-    [InlineData("PaperLanterns", 4_096_000)]
-    [InlineData("EveningAir", 1_392_000)]
+    [InlineData("PaperLanterns", 2_048_000)]
+    [InlineData("EveningAir", 696_000)]
     public async Task A_loop_is_decoded_to_the_very_frame_so_that_it_has_no_seam(string name, int frames)
     {
         var clip = await Decode(Loop(name));
 
-        Assert.Equal((2, 48000, frames / 48000f), (clip.Channels, clip.SampleRate, clip.Length));
+        Assert.Equal((2, 24000, frames / 24000f), (clip.Channels, clip.SampleRate, clip.Length));
     }
 
     [Fact]

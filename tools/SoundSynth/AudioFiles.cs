@@ -17,8 +17,8 @@ internal static class AudioFiles
         file.Write(16);
         file.Write((short)1);
         file.Write((short)take.Channels.Length);
-        file.Write(Wave.Rate);
-        file.Write(Wave.Rate * frameSize);
+        file.Write(take.Rate);
+        file.Write(take.Rate * frameSize);
         file.Write((short)frameSize);
         file.Write((short)16);
         file.Write("data"u8);

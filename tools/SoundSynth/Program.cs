@@ -14,8 +14,8 @@ foreach (var (name, take) in Effects.All())
     AudioFiles.WriteWave(Path.Combine(effectsFolder, name + ".wav"), take);
 }
 
-AudioFiles.WriteOgg(Path.Combine(folder, "PaperLanterns.ogg"), PaperLanterns.Render());
-AudioFiles.WriteOgg(Path.Combine(folder, "EveningAir.ogg"), EveningAir.Render());
+AudioFiles.WriteOgg(Path.Combine(folder, "PaperLanterns.ogg"), PaperLanterns.Render().AtHalfRate());
+AudioFiles.WriteOgg(Path.Combine(folder, "EveningAir.ogg"), EveningAir.Render().AtHalfRate());
 
 var files = new DirectoryInfo(folder).GetFiles("*", SearchOption.AllDirectories);
 Console.WriteLine($"{files.Length} files, {files.Sum(file => file.Length) / 1024} KB in {folder}");

@@ -12,9 +12,10 @@ namespace Engine.Desktop.Sound;
 internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int BlockFrames = 128;
-    private const int QueuedFrames = AudioOutput.SampleRate * 24 / 1000;
-    private const int SafetyFrames = AudioOutput.SampleRate * 14 / 1000;
-    private const int PollMilliseconds = 2;
+    private const int QueuedFrames = AudioOutput.SampleRate * 16 / 1000;
+    private const int SafetyFrames = AudioOutput.SampleRate * 22 / 1000;
+    private const int PollMilliseconds = 1;
+    private const int BusyMilliseconds = 3000;
 
     private readonly AudioOutput output;
     private readonly Thread? feeder;
@@ -25,7 +26,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         this.output = output;
         SilenceAlsaComplaints();
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "384"u8);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "192"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             WarnOnce(SDL_GetError());
@@ -91,15 +92,17 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         var block = stackalloc Vector2[BlockFrames];
         var shortest = QueueLengthFor(stream);
-        var target = shortest;
+        var busyUntil = 0L;
         while (!isClosing)
         {
+            var target = Environment.TickCount64 < busyUntil ? shortest + SafetyFrames : shortest;
             if (QueuedIn(stream) >= target)
             {
                 Thread.Sleep(PollMilliseconds);
 
-                // A machine too busy to keep the short queue filled gets a longer one from then on.
-                target = QueuedIn(stream) < shortest / 3 ? shortest + SafetyFrames : target;
+                // The queue is longer for as long as the machine is too busy to keep the short one filled.
+                var wasLate = target - QueuedIn(stream) > shortest - BlockFrames;
+                busyUntil = wasLate ? Environment.TickCount64 + BusyMilliseconds : busyUntil;
                 continue;
             }
 

@@ -17,6 +17,8 @@ internal sealed class Take
 
     public int Length => Channels[0].Length;
 
+    public int Rate { get; private set; } = Wave.Rate;
+
     public static Take Mono() => new(1, 4, isLoop: false);
 
     public static Take Stereo() => new(2, 6, isLoop: false);
@@ -73,6 +75,28 @@ internal sealed class Take
 
         return this;
     }
+
+    /// <summary>Drops every other frame of a finished loop, which halves the memory that the game holds it in.</summary>
+    public Take AtHalfRate()
+    {
+        // A windowed sinc takes away what the lower rate cannot carry. It reads round the seam, as a listener does.
+        const int Reach = 32;
+        var taps = Enumerable.Range(-Reach, (2 * Reach) + 1)
+            .Select(i => (Offset: i, Weight: Sinc(i / 2.0) / 2 * Math.Pow(double.CosPi(i / (2.0 * Reach)), 2)))
+            .ToArray();
+
+        for (var side = 0; side < Channels.Length; side++)
+        {
+            var full = Channels[side];
+            Channels[side] = [.. Enumerable.Range(0, full.Length / 2).Select(frame =>
+                taps.Sum(tap => tap.Weight * full[((2 * frame) + tap.Offset + full.Length) % full.Length]))];
+        }
+
+        Rate /= 2;
+        return this;
+    }
+
+    private static double Sinc(double x) => x == 0 ? 1 : double.SinPi(x) / (Math.PI * x);
 
     private double Tail(int framesLeft) => isLoop ? 1 : Wave.Rise((double)framesLeft / Wave.Rate, 0.03);
 }
