@@ -66,6 +66,27 @@ public sealed class LevelHudTests
     }
 
     [Fact]
+    public void A_target_row_shown_again_ticks_every_target_met_even_one_met_while_it_was_away()
+    {
+        using var game = GameRun.WithLevel(["2 32", "2 32", "4 64", "4 64"], targets: "4 8 2048");
+        var hud = Shared<HudService>.Get();
+        game.Move(from: 0, to: 1);
+
+        hud.HideHudElement(HudElementType.LevelTargets);
+        game.Move(from: 2, to: 3);
+        hud.ShowHudElement(HudElementType.LevelTargets);
+        game.Wait(0.5f);
+        Assert.Equal("4x0 8x0 2048x1", game.Targets);
+        Assert.Equal(["1"], OnScreen.Texts<LevelTargetsHudElement>());
+
+        game.Gameplay.CurrentLevelTargetsLeft[CubeNumber.Cube4] = -1;
+        hud.HideHudElement(HudElementType.LevelTargets);
+        hud.ShowHudElement(HudElementType.LevelTargets);
+        game.Frames();
+        Assert.Equal(["1"], OnScreen.Texts<LevelTargetsHudElement>());
+    }
+
+    [Fact]
     public void The_undo_button_puts_a_lifted_cube_down_and_takes_the_move_back_for_free()
     {
         using var game = GameRun.WithLevel(["2 8", "2 8", "4"]);

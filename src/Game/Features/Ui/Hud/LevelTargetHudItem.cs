@@ -17,19 +17,18 @@ public sealed class LevelTargetHudItem(Image icon, UiText label, Image completeI
     public void Init(CubeNumber number, Sprite sprite, int count)
     {
         (Number, icon.Sprite) = (number, sprite);
-        ShowCount(count, isComplete: false);
+        ShowCount(count);
     }
 
     public void UpdateCount(int count)
     {
-        var isComplete = count <= 0;
-        ShowCount(count, isComplete);
+        ShowCount(count);
 
         // A pulse returns to the size it set out from, so one that is cut short must not leave its size behind.
         highlightSequence.Stop();
         Owner.LocalScale = completeIconImage.Owner.LocalScale = Vector3.One;
         highlightSequence = Sequence.Create(this).Chain(Pulse(Owner, PulseDuration));
-        if (isComplete)
+        if (IsComplete(count))
         {
             highlightSequence.Insert(TickPulseDelay, Pulse(completeIconImage.Owner, TickPulseDuration));
         }
@@ -38,10 +37,13 @@ public sealed class LevelTargetHudItem(Image icon, UiText label, Image completeI
     private static Tween Pulse(SceneObject target, float duration) =>
         Tween.Scale(target, PulseScale, duration).Repeat(2, CycleMode.Yoyo);
 
-    private void ShowCount(int count, bool isComplete)
+    /// <summary>A target met more than once stays met.</summary>
+    private static bool IsComplete(int count) => count <= 0;
+
+    private void ShowCount(int count)
     {
         label.Text = UiTexts.Digits(count);
-        label.Owner.IsActive = !isComplete;
-        completeIconImage.Owner.IsActive = isComplete;
+        label.Owner.IsActive = !IsComplete(count);
+        completeIconImage.Owner.IsActive = IsComplete(count);
     }
 }

@@ -34,13 +34,20 @@ public sealed class LevelTargetsHudElement(
         base.Shutdown();
     }
 
-    public void UpdateTargetView(CubeNumber number) =>
-        targetItems[number].UpdateCount(runtimeData.Gameplay.CurrentLevelTargetsLeft[number]);
+    /// <summary>While the row is away it has no items; the next show builds them from the counts left.</summary>
+    public void UpdateTargetView(CubeNumber number)
+    {
+        if (targetItems.TryGetValue(number, out var item))
+        {
+            item.UpdateCount(runtimeData.Gameplay.CurrentLevelTargetsLeft[number]);
+        }
+    }
 
-    /// <summary>Where in the world a cube of that number should fly to.</summary>
+    /// <summary>Where in the world a cube of that number should fly to: its item, or the row while it is away.</summary>
     public Vector3 GetTargetPosition(CubeNumber number)
     {
-        var (camera, position) = (runtimeData.UiCamera, targetItems[number].RectTransform.Position);
+        var target = targetItems.TryGetValue(number, out var item) ? item.RectTransform : backgroundTransform;
+        var (camera, position) = (runtimeData.UiCamera, target.Position);
         return camera.ScreenToWorldPoint(camera.WorldToScreenPoint(position).WithZ(-position.Z));
     }
 
