@@ -107,6 +107,24 @@ public sealed class LevelFlowTests
         }
     }
 
+    [Theory]
+    [InlineData(""" "LevelIndex":40 """)]
+    [InlineData(""" "LevelIndex":2147483647 """)]
+    [InlineData(""" "LevelIndex":3,"FinishLevelIndex":41,"FinishReward":20 """)]
+    public void A_stored_level_beyond_a_shorter_pack_is_played_and_reported_as_its_last(string progress)
+    {
+        using var game = GameRun.Boot(run =>
+        {
+            File.WriteAllText(run.DataFile("RemoteConfig.json"), """{"levels_pack_index": 1}""");
+            File.WriteAllText(run.DataFile("Progress.json"), $$$"""{"Data":{"Version":1,{{{progress}}}}}""");
+        });
+        game.Wait(1);
+
+        Assert.Equal((19, SaveData.NoFinishLevel), (game.SaveData.LevelIndex, game.SaveData.FinishLevelIndex));
+        Assert.Equal("Level 20", SceneManager.Get<LevelLabelHudElement>().Owner.FindInChildren<UiText>()!.Text);
+        Assert.Equal(["level_20_start"], game.Events().Where(name => name.StartsWith("level_", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_restart_that_comes_while_the_level_is_still_fading_in_is_ignored()
     {

@@ -21,7 +21,18 @@ public sealed class SharedDataInitializer
     {
         var saveData = Shared<SaveDataService>.Get().Load();
         saveData.SessionCount++;
+        KeepLevelsInPack(saveData, Shared<LevelsData>.Get().MaxLevel);
         Shared<SaveData>.Set(saveData);
+    }
+
+    /// <summary>
+    /// The pack is chosen from afar and may be shorter than the one the progress was made in. Past its end the last
+    /// level is played, and everything that names the level must name that one.
+    /// </summary>
+    private static void KeepLevelsInPack(SaveData saveData, int levelCount)
+    {
+        saveData.LevelIndex = Math.Max(Math.Min(saveData.LevelIndex, levelCount - 1), 0);
+        saveData.FinishLevelIndex = Math.Min(saveData.FinishLevelIndex, levelCount - 1);
     }
 
     private static void InitializeRuntimeData()
