@@ -70,6 +70,30 @@ public sealed class AdsServiceTests
         Assert.Equal(1, game.SaveData.RewardAdsCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_delayed_reward_holds_other_rewards_back_only_while_it_runs(bool isStoppedOnTheWay)
+    {
+        using var game = GameRun.Boot();
+        var ui = Shared<UiService>.Get();
+        List<bool> results = [];
+        var delayed = Ads.DelayedShowRewardedCoroutine(AdPlacement.Gift, isNeedLockTouches: true);
+        Ads.ShowRewarded(AdPlacement.Gift, results.Add);
+        Assert.False(ui.IsInputEnabled);
+
+        if (isStoppedOnTheWay)
+        {
+            delayed.Stop();
+        }
+
+        game.Frames(2);
+        Assert.True(ui.IsInputEnabled);
+        Ads.ShowRewarded(AdPlacement.ResultMultiplier, results.Add);
+        game.Wait(0.6f);
+        Assert.Equal([true], results);
+    }
+
     [Fact]
     public void Room_is_made_for_the_banner_once_however_many_levels_are_entered()
     {

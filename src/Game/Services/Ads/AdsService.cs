@@ -17,7 +17,7 @@ public sealed class AdsService : Component
     private GameController gameController = null!;
     private Action<bool>? rewardAdsComplete;
     private bool isInterstitialInProgress;
-    private IEnumerator<Wait>? delayRewardShowCoroutine;
+    private Routine? delayRewardShowCoroutine;
     private float adsBlockedTime;
     private float timeout;
     private float bannerBlockedTime;
@@ -38,6 +38,9 @@ public sealed class AdsService : Component
     private static bool IsBannerEnabled => RemoteConfigsService.BannerStart > 0;
 
     private bool IsGameModeRunning => gameController.CurrentGameMode is not (GameMode.None or GameMode.Switching);
+
+    /// <summary>Asked of the routine itself, so that one stopped on the way holds nothing back.</summary>
+    private bool IsDelayedRewardRunning => delayRewardShowCoroutine is { IsRunning: true };
 
     public void Init()
     {
@@ -80,7 +83,7 @@ public sealed class AdsService : Component
         bool canUseTickets = true,
         bool withDelay = true)
     {
-        if (delayRewardShowCoroutine is not null)
+        if (IsDelayedRewardRunning)
         {
             return;
         }
@@ -109,8 +112,9 @@ public sealed class AdsService : Component
     }
 
     /// <summary>Grants the reward once a video is ready, which takes this network one frame.</summary>
-    public IEnumerator<Wait> DelayedShowRewardedCoroutine(string placement, bool isNeedLockTouches) =>
-        delayRewardShowCoroutine = GrantWhenReady(isNeedLockTouches);
+    /// <returns>The running routine, which may be stopped before it grants anything.</returns>
+    public Routine DelayedShowRewardedCoroutine(string placement, bool isNeedLockTouches) =>
+        delayRewardShowCoroutine = StartRoutine(GrantWhenReady(isNeedLockTouches));
 
     /// <summary>For an ad network to call when a video could not be played.</summary>
     public void ReportRewardedVideoFailed() => OnRewardedVideoFailed?.Invoke();
@@ -133,13 +137,14 @@ public sealed class AdsService : Component
 
     protected override void OnUpdate()
     {
+        ReleaseStoppedDelayedReward();
         if (!IsInited || !IsGameModeRunning || isInterstitialInProgress)
         {
             return;
         }
 
         CountDownToBanner();
-        if (delayRewardShowCoroutine is not null)
+        if (IsDelayedRewardRunning)
         {
             timeout += Time.Delta;
         }
@@ -193,6 +198,16 @@ public sealed class AdsService : Component
         yield return Wait.Frame;
         MainThread.Enqueue(FinishRewardedVideo);
         delayRewardShowCoroutine = null;
+    }
+
+    /// <summary>A routine stopped before its grant leaves no request behind, and must not keep the input locked.</summary>
+    private void ReleaseStoppedDelayedReward()
+    {
+        if (delayRewardShowCoroutine is { IsRunning: false })
+        {
+            delayRewardShowCoroutine = null;
+            UiService.EnableInput(this);
+        }
     }
 
     private void OnRewardedVideoWatched()
