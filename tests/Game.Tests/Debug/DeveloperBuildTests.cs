@@ -55,6 +55,45 @@ public sealed class DeveloperBuildTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_anywhere_on_the_console_button_only_opens_it_and_no_tab_puts_an_action_there()
+    {
+        var (world, level) = (game.World, game.SaveData.LevelNumber);
+        var close = OnScreen.Button<CheatsConsole>("Close");
+
+        foreach (var tab in new[] { "Progress", "Resources", "UA", "General" })
+        {
+            foreach (var point in PointsAcross(OnScreen.Button<CheatsConsole>("Open").Rect))
+            {
+                game.Click(point);
+                game.Click(point);
+                Assert.True(close.Owner.IsActiveInHierarchy, $"A second click at {point} closed the console");
+                Click(tab);
+                game.Click(point);
+                Assert.True(close.Owner.IsActiveInHierarchy, $"A click at {point} on {tab} closed the console");
+                game.Click(close);
+            }
+        }
+
+        game.Wait(1);
+        Assert.Equal((world, level), (game.World, game.SaveData.LevelNumber));
+        Assert.Equal(1, game.Hud.Settings.Owner.FindInParents<HudElement>()!.CanvasGroup.Alpha);
+    }
+
+    [Fact]
+    public void The_gold_counter_stays_in_sight_while_the_resources_tab_gives_gold()
+    {
+        var camera = game.RuntimeData.UiCamera;
+        var counter = SceneManager.Get<BaseResourceLabel>().Owner.FindAllInChildren<Graphic>();
+
+        Click("DEV", "Resources", "Add100Gold");
+
+        var drawnOver = Console.FindAllInChildren<Graphic>().Where(graphic => graphic.Alpha > 0).Where(graphic =>
+            counter.Exists(part => graphic.Rect.ContainsScreenPoint(GameRun.ScreenPointOf(part), camera)));
+        Assert.Empty(drawnOver.Select(graphic => graphic.Owner.Name));
+        Assert.Equal([$"{Gold}"], OnScreen.Texts<BaseResourceLabel>());
+    }
+
+    [Fact]
     public void The_hud_stays_switched_off_until_it_is_switched_on_or_the_level_ends()
     {
         float Alpha() => game.Hud.Settings.Owner.FindInParents<HudElement>()!.CanvasGroup.Alpha;
@@ -137,6 +176,16 @@ public sealed class DeveloperBuildTests : IDisposable
 
         game.PressKey(Key.D);
         Assert.False(view.IsActive);
+    }
+
+    /// <summary>The middle of a rectangle and points near its corners, where a hurried click may land.</summary>
+    private static IEnumerable<Vector2> PointsAcross(UiRect rect)
+    {
+        var camera = Shared<RuntimeData>.Get().UiCamera;
+        float[] fractions = [0.1f, 0.5f, 0.9f];
+        return fractions.SelectMany(x => fractions.Select(y => new Vector2(x, y)))
+            .Select(at => rect.ToWorld(new Vector3(rect.Area.Min + (rect.Area.Size * at), 0)))
+            .Select(world => camera.WorldToScreenPoint(world).AsVector2());
     }
 
     private void Click(params string[] labels)

@@ -2,10 +2,21 @@ using Utils.Cheats;
 
 namespace Content;
 
-/// <summary>The cheats console: a small button in a corner, which opens a sheet of tabs over the whole game.</summary>
+/// <summary>
+/// The cheats console: a small button in a corner, which opens a sheet of tabs over the game. The sheet takes every tap
+/// but leaves the top bar in plain sight, so that the gold can be watched while it is given.
+/// </summary>
 public static class ConsoleView
 {
-    private const float TabsY = 850;
+    private const float TabsY = 730;
+
+    private static readonly Place OpenPlace = new(-456, -880, 120, 84);
+
+    /// <summary>All of the screen below the top bar.</summary>
+    private static readonly Place VeilPlace = new(0, -85, 1080, 1750);
+
+    /// <summary>Between the tabs and the open button, so that a second click on that button finds no action.</summary>
+    private static readonly Place ActionsPlace = new(0, -70, 1020, 1460);
 
     private static readonly Place ActionPlace = new(0, 0, 236, 76);
 
@@ -13,13 +24,13 @@ public static class ConsoleView
     {
         var root = Canvases.Root("CheatsConsole", uiCamera, Canvases.ConsoleOrder);
         var collapsed = root.Layer("Collapsed");
-        var open = collapsed.Key("Open", new Place(-456, -880, 120, 84), Palette.Grey, "DEV").Button;
+        var open = collapsed.Key("Open", OpenPlace, Palette.Grey, "DEV").Button;
 
-        var sheet = root.Layer("Sheet");
-        sheet.Add(new Image { Color = Palette.Veil, IsRaycastTarget = true });
+        var sheet = root.Layer("Sheet").TakingClicks();
+        sheet.Picture(null, VeilPlace, Palette.Veil);
         var close = sheet.IconButton("Close", new Place(450, TabsY, 100), Palette.Red, "close", isRound: true);
-        var actions = sheet.Box("Actions", new Place(0, -80, 1020, 1680));
-        actions.Add(new FittedGrid(ActionPlace.Size + new Vector2(18, 34), fewestColumns: 3));
+        var actions = sheet.Box("Actions", ActionsPlace);
+        actions.Add(new FittedGrid(ActionPlace.Size + new Vector2(18, 20), fewestColumns: 3));
 
         CheatTab[] tabs = [.. Enum.GetValues<CheatTabType>().Select((type, index) => Tab(sheet, type, index))];
         return root.Add(new CheatsConsole(close, open, collapsed, sheet, tabs, actions, ActionButton));
