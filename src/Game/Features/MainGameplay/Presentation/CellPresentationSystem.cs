@@ -90,7 +90,7 @@ public sealed class CellPresentationSystem : IInitSystem, IRunSystem
                 break;
             case CellChangeType.DestroyedWhileFlyingToTarget:
                 cubes.Get(entity).FlyToTargetSequence.Stop();
-                cellsLogic.ProduceUiCubeEffect(MoveToUiCamera(entity).Position, SplashOf(entity));
+                cellsLogic.ProduceUiCubeEffect(UiPositionOf(entity), SplashOf(entity));
                 break;
             case CellChangeType.FlyToTarget:
                 FlyToTarget(entity);
@@ -101,7 +101,8 @@ public sealed class CellPresentationSystem : IInitSystem, IRunSystem
     private void FlyToTarget(int entity)
     {
         flyingToTarget.AddOrGet(entity);
-        var transform = MoveToUiCamera(entity);
+        MoveToUiCamera(entity);
+        var transform = transformables.Get(entity).Transform;
         var target = levelTargets.GetTargetPosition(cubes.Get(entity).Number);
 
         var cell = cells.Get(entity);
@@ -133,15 +134,15 @@ public sealed class CellPresentationSystem : IInitSystem, IRunSystem
     }
 
     /// <summary>Hands a cube to the UI camera, keeping its place, size and angle on the screen.</summary>
-    private SceneObject MoveToUiCamera(int entity)
+    private void MoveToUiCamera(int entity)
     {
         var transform = transformables.Get(entity).Transform;
         if (transform.Layer == Layers.Ui)
         {
-            return transform;
+            return;
         }
 
-        transform.Position = ConvertWorldPositionToUiPosition(transform.Position);
+        transform.Position = UiPositionOf(entity);
         transform.SetLayerRecursively(Layers.Ui);
         if (cells.Get(entity).NestedRoot is { } body)
         {
@@ -149,8 +150,13 @@ public sealed class CellPresentationSystem : IInitSystem, IRunSystem
             body.LocalRotation = to.Owner.Rotation * Quaternion.Inverse(from.Owner.Rotation);
             body.LocalScale = new Vector3(to.OrthographicSize / from.OrthographicSize);
         }
+    }
 
-        return transform;
+    /// <summary>Where the UI camera sees the cube, whichever camera draws it now.</summary>
+    private Vector3 UiPositionOf(int entity)
+    {
+        var transform = transformables.Get(entity).Transform;
+        return transform.Layer == Layers.Ui ? transform.Position : ConvertWorldPositionToUiPosition(transform.Position);
     }
 
     private Vector3 ConvertWorldPositionToUiPosition(Vector3 worldPosition)

@@ -80,7 +80,8 @@ public sealed class UiCollectCurrencyService : Component
             return;
         }
 
-        var entry = Flow[Flow.ConvertResourceToCollect(type)];
+        var collected = Flow.ConvertResourceToCollect(type);
+        var kind = new IconKind(Flow[collected], Flow.GetSpawnEffect(collected), Flow.GetFinishEffect(collected));
         var flock = new Flock(CollectedCurrenciesHudElements[type], Math.Min(Flow.MaxCount, count), value, onComplete);
         var landing = LandingPoint(flock.Counter);
         for (var i = 0; i < flock.Size; i++)
@@ -89,7 +90,7 @@ public sealed class UiCollectCurrencyService : Component
             Tween.Delay(
                 this,
                 launch.Delay + (i * SpawnInterval),
-                () => StartRoutine(FlyIcon(SpawnIcon(entry, launch), entry, landing, flock)));
+                () => StartRoutine(FlyIcon(SpawnIcon(kind, launch), kind, landing, flock)));
         }
     }
 
@@ -100,12 +101,12 @@ public sealed class UiCollectCurrencyService : Component
         return animationFlowTransform.ScreenToLocalPoint(screenPoint.AsVector2(), camera);
     }
 
-    private UiRect SpawnIcon(CollectedObject entry, Launch launch)
+    private UiRect SpawnIcon(IconKind kind, Launch launch)
     {
-        var icon = animationFlowTransform.AddChild((UiRect)entry.CollectedPrefab());
+        var icon = animationFlowTransform.AddChild((UiRect)kind.Entry.CollectedPrefab());
         icon.LocalScale = new Vector3(launch.Scale);
         icon.Position = launch.Point + new Vector3(Rng.InsideUnitCircle() * launch.Radius, 0);
-        if (entry.SpawnEffect is { } effect)
+        if (kind.SpawnEffect is { } effect)
         {
             animationFlowTransform.AddChild(effect()).Position = icon.Position;
         }
@@ -113,9 +114,9 @@ public sealed class UiCollectCurrencyService : Component
         return icon;
     }
 
-    private IEnumerator<Wait> FlyIcon(UiRect icon, CollectedObject entry, Vector2 landing, Flock flock)
+    private IEnumerator<Wait> FlyIcon(UiRect icon, IconKind kind, Vector2 landing, Flock flock)
     {
-        yield return Wait.Seconds(entry.DelayFlyValue);
+        yield return Wait.Seconds(kind.Entry.DelayFlyValue);
 
         var duration = Flow.CollectDuration.Random;
         for (var elapsed = 0f; elapsed <= duration;)
@@ -134,13 +135,17 @@ public sealed class UiCollectCurrencyService : Component
         icon.IsActive = false;
         currentFliesCount = Math.Max(currentFliesCount - 1, 0);
         flock.CountArrival();
-        if (entry.FinishEffect is { } effect)
+        if (kind.FinishEffect is { } effect)
         {
             flock.Counter.FlyTransform.AddChild(effect());
         }
 
         icon.Destroy();
     }
+
+    /// <summary>What the icons of a flight are, and what marks their appearing and their arrival.</summary>
+    private readonly record struct IconKind(
+        CollectedObject Entry, Func<SceneObject>? SpawnEffect, Func<SceneObject>? FinishEffect);
 
     /// <summary>Where, when and how large the icons of a flight appear.</summary>
     private readonly record struct Launch(Vector3 Point, float Radius, float Delay, float Scale);
