@@ -52,7 +52,8 @@ public sealed partial class QuarvoSdkCore : Component
         }
 
         quarvoSdkSettings = QuarvoSdkSettings.Reload()
-            ?? throw new EngineException("[Quarvo SDK] Cannot find Quarvo settings file.");
+            ?? throw new EngineException(
+                $"[Quarvo SDK] Cannot find Quarvo settings file \"{QuarvoSdkSettings.SETTING_RESOURCES_PATH}.json\".");
 
         if (_instance.Value is not null)
         {

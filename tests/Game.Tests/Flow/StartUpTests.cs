@@ -104,6 +104,33 @@ public sealed class StartUpTests
         Assert.Equal((false, 1), (game.Host.App.IsRunning, game.Host.App.ExitCode));
     }
 
+    [Theory]
+    [InlineData("Levels/Main/007.json", "{ not json", "InitData", "\"Data/StaticData/StaticData\"")]
+    [InlineData("Levels/Main/007.json", null)]
+    [InlineData("Localization/ru.json", null)]
+    [InlineData("Quarvo/QuarvoSdkSettings.json", null)]
+    public void An_authoring_error_names_its_source_in_its_first_line(string path, string? text, params string[] more)
+    {
+        using var game = GameRun.Launch(run =>
+        {
+            if (text is null)
+            {
+                run.Host.Files.Hide(path);
+            }
+            else
+            {
+                run.Host.Files.Replace(path, text);
+            }
+        });
+        game.ExpectError(path);
+
+        game.Frames(120);
+
+        var error = game.Host.LogLines.First(line => line.Level == LogLevel.Error).Message;
+        Assert.All([path, .. more], source => Assert.Contains(source, error.Split('\n')[0]));
+        Assert.Equal((false, 1), (game.Host.App.IsRunning, game.Host.App.ExitCode));
+    }
+
     private static IEnumerable<string> Captures(GameRun game, string pattern) =>
         game.LogLines
             .Select(line => Regex.Match(line, pattern))
