@@ -168,9 +168,9 @@ public sealed partial class QuarvoSdkCore : Component
             yield break;
         }
 
-        var page = Web.GetTextAsync(address, RequestTimeout);
-        yield return Wait.Until(() => page.IsCompleted);
-        isConnectedToWeb = page.Result is not null;
+        var check = Web.SucceedsAsync(address, RequestTimeout);
+        yield return Wait.Until(() => check.IsCompleted);
+        isConnectedToWeb = check.Result;
     }
 
     private IEnumerator<Wait> CheckConsent()
