@@ -91,6 +91,24 @@ public sealed class StartUpTests
         Assert.All(files, file => Assert.False(File.Exists(file)));
     }
 
+    [Fact]
+    public void The_settings_are_written_once_by_a_first_start_and_not_again_until_something_changes()
+    {
+        const string Written = "Settings file written successfully";
+        using var game = GameRun.Boot();
+        game.World.NewEntity(new NextLevelRequest());
+        game.WaitForBoard();
+        Assert.Equal(1, game.LogLines.Count(line => line == Written));
+
+        game.QuitAndLaunch();
+        game.Host.LogLines.Clear();
+        game.WaitForLevel();
+        game.World.NewEntity(new NextLevelRequest());
+        game.WaitForBoard();
+
+        Assert.DoesNotContain(Written, game.LogLines);
+    }
+
     [Theory]
     [InlineData("Levels/Main/007.json")]
     [InlineData("Localization/en.json")]
