@@ -1,17 +1,39 @@
 namespace OutsideServices;
 
-/// <summary>The one kind of request that the game makes.</summary>
+/// <summary>
+/// The requests that the game makes: whether a page answers, and a short text. Call them on the main thread, where they
+/// also complete.
+/// </summary>
 public static class Web
 {
+    /// <summary>No reply that the game asks for comes near this; a longer one is refused rather than held.</summary>
+    public const int MaxReplyBytes = 1 << 20;
+
     /// <summary>
-    /// The body of a successful GET. Null on any failure: a bad address, no connection, an error status, no answer in
-    /// time. Call it on the main thread, where it also completes.
+    /// Whether a GET succeeds. Its body is never read, so a page of any size costs nothing. False on any failure: a
+    /// bad address, no connection, an error status, no answer in time.
     /// </summary>
-    public static async Task<string?> GetTextAsync(string address, float timeoutSeconds)
+    public static Task<bool> SucceedsAsync(string address, float timeoutSeconds) =>
+        WithinAsync(timeoutSeconds, fallback: false, async client =>
+        {
+            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
+            return response.IsSuccessStatusCode;
+        });
+
+    /// <summary>The body of a successful GET. Null on any failure, and for a body longer than the limit.</summary>
+    public static Task<string?> GetTextAsync(string address, float timeoutSeconds) =>
+        WithinAsync<string?>(timeoutSeconds, fallback: null, async client =>
+        {
+            using var reader = new StreamReader(new MemoryStream(await client.GetByteArrayAsync(address)));
+            return await reader.ReadToEndAsync();
+        });
+
+    private static async Task<T> WithinAsync<T>(float timeoutSeconds, T fallback, Func<HttpClient, Task<T>> send)
     {
         // Disposing the client abandons a request that is still under way.
         using var client = Application.CreateHttpClient();
-        var request = Task.Run(() => DownloadAsync(client, address));
+        client.MaxResponseContentBufferSize = MaxReplyBytes;
+        var request = Task.Run(() => send(client));
 
         // The limit is kept by the host's clock, like every other wait in the game.
         var deadline = Time.RealSinceStart + timeoutSeconds;
@@ -20,12 +42,6 @@ public static class Web
             await Task.Yield();
         }
 
-        return request.IsCompletedSuccessfully ? request.Result : null;
-    }
-
-    private static async Task<string> DownloadAsync(HttpClient client, string address)
-    {
-        using var reader = new StreamReader(new MemoryStream(await client.GetByteArrayAsync(address)));
-        return await reader.ReadToEndAsync();
+        return request.IsCompletedSuccessfully ? request.Result : fallback;
     }
 }

@@ -27,6 +27,8 @@ public sealed class ChildProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    public int Id => process.Id;
+
     /// <summary>Standard output and standard error together.</summary>
     public IReadOnlyCollection<string> Lines => lines;
 

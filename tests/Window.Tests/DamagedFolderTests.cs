@@ -38,20 +38,20 @@ public sealed class DamagedFolderTests : IDisposable
     public void On_a_full_disk_the_game_reaches_a_level_and_the_old_progress_stays()
     {
         using var data = new DataFolder();
-        File.WriteAllText(data["Progress.json"], SampleFiles.Progress);
-        foreach (var name in new[] { "Log.txt", "Progress.json.tmp", "Settings.json.tmp", "Preferences.json.tmp" })
-        {
-            File.CreateSymbolicLink(data[name], "/dev/full");
-        }
+        using var disk = new FullDisk(data, ("Progress.json", SampleFiles.Progress));
 
-        Assert.Contains("Can't write save file", PlayAndQuit(data));
-        Assert.Equal(SampleFiles.Progress, File.ReadAllText(data["Progress.json"]));
+        var log = PlayAndQuit(data, disk);
+
+        Assert.Contains("Can't write save file", log);
+        Assert.Contains("Can't write settings file", log);
+        Assert.Equal(SampleFiles.Progress, File.ReadAllText(disk["Progress.json"]));
+        Assert.Empty(Directory.GetFiles(disk[""], "*.tmp"));
     }
 
     /// <summary>Gives the log.</summary>
-    private string PlayAndQuit(DataFolder data)
+    private string PlayAndQuit(DataFolder data, FullDisk? disk = null)
     {
-        using var game = new GameProcess(display, data: data);
+        using var game = new GameProcess(display, data: data, disk: disk);
         game.WaitForGameplay();
         game.Process.Signal("TERM");
         var (exitCode, log) = (game.Process.WaitForExit(), string.Join('\n', game.Process.Lines));

@@ -20,12 +20,14 @@ public sealed class GameProcess : IDisposable
     /// <param name="locale">The system's.</param>
     /// <param name="data">Null for a new folder, which ends with the process.</param>
     /// <param name="recording">A file that takes the place of the sound card.</param>
+    /// <param name="disk">A full disk that holds the data folder.</param>
     public GameProcess(
         VirtualDisplay? display,
         string? progress = null,
         string locale = "C",
         DataFolder? data = null,
-        string? recording = null)
+        string? recording = null,
+        FullDisk? disk = null)
     {
         (this.data, ownsData) = (data ?? new DataFolder(), data is null);
         if (progress is not null)
@@ -35,7 +37,10 @@ public sealed class GameProcess : IDisposable
 
         string[] sound = recording is null ? [] : ["SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}"];
         Process = new ChildProcess(
-            [$"DISPLAY={display?.Name}", $"XDG_DATA_HOME={this.data.Home}", $"LANG={locale}", .. sound, Executable]);
+        [
+            $"DISPLAY={display?.Name}", $"XDG_DATA_HOME={this.data.Home}", $"LANG={locale}", .. sound,
+            .. disk?.Enter ?? [], Executable,
+        ]);
     }
 
     public ChildProcess Process { get; }

@@ -1,19 +1,22 @@
 namespace Content;
 
-/// <summary>Each pack is a folder of level files, played in the order of their names.</summary>
+/// <summary>Each pack is a folder of numbered level files, 001.json and on, played in that order.</summary>
 public static class LevelPacks
 {
     public static LevelsData Create() => new() { LevelsPacks = [Pack("Main"), Pack("Alternate")] };
 
-    private static LevelsPackData Pack(string name) => new()
+    private static LevelsPackData Pack(string name)
     {
-        PackName = name,
-        RawLevelsData =
-        [
-            .. Resources.Files.List($"Levels/{name}")
-                .Where(path => path.EndsWith(".json", StringComparison.Ordinal))
-                .Select(Resources.ReadText)
-                .OfType<TextAsset>(),
-        ],
-    };
+        var folder = $"Levels/{name}";
+        var count = Resources.Files.List(folder).Count(path => path.EndsWith(".json", StringComparison.Ordinal));
+        return new()
+        {
+            PackName = name,
+            RawLevelsData = [.. Enumerable.Range(1, count).Select(number => Read($"{folder}/{number:000}.json"))],
+        };
+    }
+
+    /// <summary>A gap in the numbers would make a pack one level shorter without a word.</summary>
+    private static TextAsset Read(string path) =>
+        Resources.ReadText(path) ?? throw new EngineException($"Level file \"{path}\" is missing");
 }

@@ -17,11 +17,11 @@ public static class LocalizationTable
         remove => Listeners.Value -= value;
     }
 
-    public static void Read() => Languages.Value = Resources.Files.List(Folder).ToDictionary(
-        path => Path.GetFileNameWithoutExtension(path),
-        path => Parse(Resources.ReadText(path)!));
+    /// <summary>Reads the table of each language by its key, as "en" for <c>Localization/en.json</c>.</summary>
+    public static void Read(IEnumerable<string> languages) =>
+        Languages.Value = languages.ToDictionary(language => language, language => Parse($"{Folder}/{language}.json"));
 
-    /// <summary>A language without a file has no texts.</summary>
+    /// <summary>A language that was not read has no texts.</summary>
     public static void SetLanguage(string key)
     {
         Texts.Value = Languages.Value.GetValueOrDefault(key, []);
@@ -32,8 +32,10 @@ public static class LocalizationTable
 
     public static string Localize(string key) => Texts.Value[key];
 
-    private static Dictionary<string, string> Parse(TextAsset file)
+    private static Dictionary<string, string> Parse(string path)
     {
+        // Without its table a language would quietly show the texts the screens were built with.
+        var file = Resources.ReadText(path) ?? throw new EngineException($"Localization table \"{path}\" not found");
         try
         {
             using var table = JsonDocument.Parse(file.Text);

@@ -52,7 +52,8 @@ public sealed partial class QuarvoSdkCore : Component
         }
 
         quarvoSdkSettings = QuarvoSdkSettings.Reload()
-            ?? throw new EngineException("[Quarvo SDK] Cannot find Quarvo settings file.");
+            ?? throw new EngineException(
+                $"[Quarvo SDK] Cannot find Quarvo settings file \"{QuarvoSdkSettings.SETTING_RESOURCES_PATH}.json\".");
 
         if (_instance.Value is not null)
         {
@@ -167,9 +168,9 @@ public sealed partial class QuarvoSdkCore : Component
             yield break;
         }
 
-        var page = Web.GetTextAsync(address, RequestTimeout);
-        yield return Wait.Until(() => page.IsCompleted);
-        isConnectedToWeb = page.Result is not null;
+        var check = Web.SucceedsAsync(address, RequestTimeout);
+        yield return Wait.Until(() => check.IsCompleted);
+        isConnectedToWeb = check.Result;
     }
 
     private IEnumerator<Wait> CheckConsent()

@@ -16,6 +16,9 @@ public sealed class QuarvoSdkSettings
 
     private static readonly PerRun<QuarvoSdkSettings?> settings = new();
 
+    /// <summary>Why a file beside the main one could not be read, by its path. Such a file counts as missing.</summary>
+    private readonly Dictionary<string, string> unreadable = [];
+
     public bool qaBuild;
     public bool useIronSource;
     public bool useAppmetrica;
@@ -85,12 +88,9 @@ public sealed class QuarvoSdkSettings
 
     internal static QuarvoSdkSettings? Reload()
     {
-        var loaded = settings.Value = SettingsJson.Load<QuarvoSdkSettings>(SETTING_RESOURCES_PATH);
-        loaded?.adsSettings = SettingsJson.Load<QuarvoAdsSettings>(ADS_SETTING_RESOURCES_PATH);
-        loaded?.playerSettings = SettingsJson.Load<QuarvoPlayerSettings>(PLAYER_SETTING_RESOURCES_PATH);
-        loaded?.adjustSettings = SettingsJson.Load<QuarvoAdjustSettings>(ADJUST_SETTING_RESOURCES_PATH);
-        loaded?.appmetricaSettings = SettingsJson.Load<QuarvoAppmetricaSettings>(APPMETRICA_SETTING_RESOURCES_PATH);
-        return loaded;
+        settings.Value = SettingsJson.Load<QuarvoSdkSettings>(SETTING_RESOURCES_PATH);
+        settings.Value?.LoadParts();
+        return settings.Value;
     }
 
     internal QuarvoAppmetricaSettings RequireAppmetricaSettings() =>
@@ -101,7 +101,32 @@ public sealed class QuarvoSdkSettings
 
     internal string RequireUserId() => playerSettings?.UserId ?? throw Missing(PLAYER_SETTING_RESOURCES_PATH);
 
-    private static FileNotFoundException Missing(string path) => new($"The settings file \"{path}\" is missing.");
+    private void LoadParts()
+    {
+        adsSettings = LoadPart<QuarvoAdsSettings>(ADS_SETTING_RESOURCES_PATH);
+        playerSettings = LoadPart<QuarvoPlayerSettings>(PLAYER_SETTING_RESOURCES_PATH);
+        adjustSettings = LoadPart<QuarvoAdjustSettings>(ADJUST_SETTING_RESOURCES_PATH);
+        appmetricaSettings = LoadPart<QuarvoAppmetricaSettings>(APPMETRICA_SETTING_RESOURCES_PATH);
+    }
+
+    /// <summary>A file that is not valid leaves out only the providers that read it, which then tell why.</summary>
+    private T? LoadPart<T>(string path)
+        where T : class
+    {
+        try
+        {
+            return SettingsJson.Load<T>(path);
+        }
+        catch (InvalidDataException exception)
+        {
+            unreadable[path] = exception.Message;
+            return null;
+        }
+    }
+
+    private Exception Missing(string path) => unreadable.TryGetValue(path, out var reason)
+        ? new InvalidDataException(reason)
+        : new FileNotFoundException($"The settings file \"{path}\" is missing.");
 
     private bool HasConsent(int purpose) =>
         Eeu ? CmpPurposeString?.ElementAtOrDefault(purpose) == '1' : TermsOfServiceConsent ?? false;

@@ -39,6 +39,58 @@ public sealed class KeptProgressTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("/dev/zero")]
+    public void Anything_but_a_file_in_the_place_of_one_is_moved_aside_and_the_next_run_finds_what_was_saved(
+        string? device)
+    {
+        string[] names = ["Progress.json", "Settings.json"];
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        using var game = GameRun.Boot(run =>
+        {
+            foreach (var name in names)
+            {
+                // A folder that holds something, or a link to a device that is never read to its end.
+                _ = device is null
+                    ? Directory.CreateDirectory(run.DataFile($"{name}/kept"))
+                    : File.CreateSymbolicLink(run.DataFile(name), device);
+            }
+
+            run.ExpectError("Can't read save file. ");
+            run.ExpectError("Can't read settings file. ");
+        });
+        Assert.True(GC.GetTotalAllocatedBytes(precise: true) - allocated < 256 << 20, "Something was read to no end");
+        game.SaveData.LevelIndex = 5;
+        Shared<SoundService>.Get().TurnOff();
+
+        game.Relaunch();
+
+        Assert.Equal((5, false), (game.SaveData.LevelIndex, Shared<SettingsData>.Get().IsSoundsOn));
+        Assert.All(names, name => Assert.True(Path.Exists(game.DataFile($"{name}.bad")), name));
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_files_stay_as_they_were_and_no_temporary_file_is_left_behind()
+    {
+        string[] temporary = ["Progress.json.tmp", "Settings.json.tmp", "Preferences.json.tmp"];
+        using var game = GameRun.Boot(run =>
+        {
+            File.WriteAllText(run.DataFile("Progress.json"), SampleFiles.Progress);
+            File.WriteAllText(run.DataFile("Settings.json"), SampleFiles.Settings);
+            Array.ForEach(temporary, name => File.CreateSymbolicLink(run.DataFile(name), "/dev/full"));
+            run.ExpectError("Can't write save file. ");
+            run.ExpectError("Can't write settings file. ");
+        });
+
+        game.Host.App.Pause(true);
+
+        Assert.True(game.LogLines.Count(line => line.StartsWith("Can't write", StringComparison.Ordinal)) >= 3);
+        Assert.All(temporary, name => Assert.False(Path.Exists(game.DataFile(name)), name));
+        Assert.Equal(SampleFiles.Progress, File.ReadAllText(game.DataFile("Progress.json")));
+        Assert.Equal(SampleFiles.Settings, File.ReadAllText(game.DataFile("Settings.json")));
+    }
+
+    [Theory]
     [InlineData(""" "LevelIndex":2147483647,"SessionCount":2147483647,"TotalPlayTime":1e999 """)]
     [InlineData(""" "LevelIndex":-2147483648,"FinishLevelIndex":-5,"FinishReward":-1,"TotalPlayTime":"NaN" """)]
     [InlineData(""" "FinishLevelIndex":2147483647,"FinishReward":2147483647,"TotalPlayTime":3e38 """)]

@@ -48,6 +48,19 @@ public sealed class ProgressFileTests : IDisposable
         Assert.Equal(text, File.ReadAllText($"{Path}.bad.1"));
     }
 
+    [Theory]
+    [InlineData("5")]
+    [InlineData("true")]
+    [InlineData("""{"Key":"x"}""")]
+    [InlineData("[null]")]
+    public void Whatever_the_key_holds_the_record_is_read(string key)
+    {
+        var data = Load(Stored.Replace("\"Key\":\"\"", $"\"Key\":{key}"));
+
+        Assert.Equal(11, data.LevelIndex);
+        Assert.Empty(stage.Errors);
+    }
+
     [Fact]
     public void Nulls_and_nonsense_are_dropped_and_the_rest_is_kept()
     {

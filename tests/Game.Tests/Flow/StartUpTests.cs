@@ -91,6 +91,24 @@ public sealed class StartUpTests
         Assert.All(files, file => Assert.False(File.Exists(file)));
     }
 
+    [Fact]
+    public void The_settings_are_written_once_by_a_first_start_and_not_again_until_something_changes()
+    {
+        const string Written = "Settings file written successfully";
+        using var game = GameRun.Boot();
+        game.World.NewEntity(new NextLevelRequest());
+        game.WaitForBoard();
+        Assert.Equal(1, game.LogLines.Count(line => line == Written));
+
+        game.QuitAndLaunch();
+        game.Host.LogLines.Clear();
+        game.WaitForLevel();
+        game.World.NewEntity(new NextLevelRequest());
+        game.WaitForBoard();
+
+        Assert.DoesNotContain(Written, game.LogLines);
+    }
+
     [Theory]
     [InlineData("Levels/Main/007.json")]
     [InlineData("Localization/en.json")]
@@ -101,6 +119,33 @@ public sealed class StartUpTests
 
         game.Frames(120);
 
+        Assert.Equal((false, 1), (game.Host.App.IsRunning, game.Host.App.ExitCode));
+    }
+
+    [Theory]
+    [InlineData("Levels/Main/007.json", "{ not json", "InitData", "\"Data/StaticData/StaticData\"")]
+    [InlineData("Levels/Main/007.json", null)]
+    [InlineData("Localization/ru.json", null)]
+    [InlineData("Quarvo/QuarvoSdkSettings.json", null)]
+    public void An_authoring_error_names_its_source_in_its_first_line(string path, string? text, params string[] more)
+    {
+        using var game = GameRun.Launch(run =>
+        {
+            if (text is null)
+            {
+                run.Host.Files.Hide(path);
+            }
+            else
+            {
+                run.Host.Files.Replace(path, text);
+            }
+        });
+        game.ExpectError(path);
+
+        game.Frames(120);
+
+        var error = game.Host.LogLines.First(line => line.Level == LogLevel.Error).Message;
+        Assert.All([path, .. more], source => Assert.Contains(source, error.Split('\n')[0]));
         Assert.Equal((false, 1), (game.Host.App.IsRunning, game.Host.App.ExitCode));
     }
 

@@ -14,6 +14,11 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>Drops the connection.</summary>
     public const string Down = "down";
 
+    /// <summary>The most that a flooded reply sends.</summary>
+    public const long FloodBytes = 256L << 20;
+
+    private const string FloodMark = "flood ";
+
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
     public LoopbackServer()
@@ -28,6 +33,12 @@ internal sealed class LoopbackServer : IDisposable
     public ConcurrentDictionary<string, string> Replies { get; } = new();
 
     public ConcurrentQueue<string> Requests { get; } = new();
+
+    /// <summary>
+    /// A success whose body is this JSON object padded at its front to <see cref="FloodBytes"/>, with no length told in
+    /// advance: only a client that reads it all sees the members.
+    /// </summary>
+    public static string Flooded(string json) => FloodMark + json;
 
     public void Dispose() => listener.Dispose();
 
@@ -53,10 +64,35 @@ internal sealed class LoopbackServer : IDisposable
         {
             await reader.ReadToEndAsync();
         }
+        else if (reply.StartsWith(FloodMark, StringComparison.Ordinal))
+        {
+            await FloodAsync(reader.BaseStream, reply[FloodMark.Length..]);
+        }
         else if (reply.Split(' ', 2) is [var status, var body])
         {
             var text = $"HTTP/1.1 {status} Reply\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}";
             await reader.BaseStream.WriteAsync(Encoding.ASCII.GetBytes(text));
+        }
+    }
+
+    private static async Task FloodAsync(Stream stream, string json)
+    {
+        const string Head = "HTTP/1.1 200 Reply\r\nConnection: close\r\n\r\n{\"padding\":\"";
+        var padding = new byte[64 * 1024];
+        Array.Fill(padding, (byte)'x');
+        try
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(Head));
+            for (var sent = 0L; sent < FloodBytes; sent += padding.Length)
+            {
+                await stream.WriteAsync(padding);
+            }
+
+            await stream.WriteAsync(Encoding.ASCII.GetBytes($"\",{json[1..]}"));
+        }
+        catch (IOException)
+        {
+            // The client has hung up, as it should.
         }
     }
 }

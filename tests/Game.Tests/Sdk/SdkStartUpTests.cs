@@ -39,6 +39,27 @@ public sealed class SdkStartUpTests
         Assert.Empty(game.Journal("reports"));
     }
 
+    [Theory]
+    [InlineData("AppmetricaSettings", "reports")]
+    [InlineData("AdjustSettings", "attribution")]
+    [InlineData("PlayerSettings", "reports", "attribution")]
+    public void A_settings_file_cut_short_leaves_out_what_reads_it_and_the_game_plays(string file, params string[] idle)
+    {
+        var path = $"Quarvo/{file}.json";
+        using var game = GameRun.Launch(run => run.Host.Files.Replace(path, """{"androidKey": "ab"""));
+        game.ExpectError(path);
+        game.ExpectError("[Quarvo SDK] Stack: ");
+
+        game.WaitForBoard();
+        game.Move(game.Board.Moves()[0].From, game.Board.Moves()[0].To);
+
+        // One line for each provider that is left out.
+        var errors = game.Host.LogLines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+        Assert.Equal(idle.Length, errors.Count(line => line.Contains(path)));
+        Assert.All(idle, journal => Assert.Empty(game.Journal(journal)));
+        Assert.Contains("app_launched", game.Events());
+    }
+
     [Fact]
     public void A_service_that_never_starts_holds_the_queue_for_twenty_seconds_even_across_a_level_change()
     {

@@ -70,6 +70,26 @@ public sealed class WebTests : IDisposable
         Assert.True(game.HasLogged("Remote config initialized"));
     }
 
+    [Fact]
+    public void Replies_of_no_end_are_refused_after_a_megabyte_without_being_held_and_the_game_starts()
+    {
+        server.Replies[Page] = Flooded("""{"hello": 1}""");
+        server.Replies[Eea] = Flooded("""{"is_request_in_eea_or_unknown": false}""");
+        server.Replies[Config] = Flooded("""{"banner_start": 7}""");
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        using var game = Launch();
+
+        Exchange(game, Page, "isConnectedToWeb: True");
+        Exchange(game, Eea, "isLocationInEeaOrUnknown: True");
+        Exchange(game, Config, "Remote config initialized");
+        game.WaitForLevel();
+
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        Assert.True(allocated < FloodBytes / 4, $"{allocated >> 20} MB were allocated");
+        Assert.Equal(20, Shared<RemoteConfigsService>.Get().BannerStart);
+        Assert.Equal([Page, Eea, Config], server.Requests);
+    }
+
     /// <summary>Runs frames with pauses between them, so that the network gets its turn.</summary>
     private static void RunUntil(GameRun game, Func<bool> condition, float secondsPerFrame)
     {

@@ -93,6 +93,19 @@ public sealed class SettingsScreenTests
         }
     }
 
+    [Fact]
+    public void Without_its_links_file_no_page_opens_and_the_error_names_the_file()
+    {
+        using var game = GameRun.AtLevel(2, run => run.Host.Files.Hide(PublisherPages.SettingsPath));
+        game.ExpectError(PublisherPages.SettingsPath);
+        Open(game);
+
+        game.Click(Button("TermsOfUse"));
+
+        Assert.Empty(game.Host.OpenedUrls);
+        Assert.Single(game.Host.LogLines, line => line.Level == LogLevel.Error);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2.5f)]

@@ -15,6 +15,9 @@ public sealed class RuntimeData
     /// <summary>Cleared while a narrative sequence runs, so that it is never saved half played.</summary>
     public bool IsSaveProgressAvailable { get; set; } = true;
 
+    /// <summary>A level ended in the middle of a sequence, and so was not saved: the next level saves at once.</summary>
+    public bool IsSaveHeldBack { get; set; }
+
     public Camera MainCamera { get; private set; } = null!;
 
     public Camera UiCamera { get; private set; } = null!;

@@ -32,7 +32,15 @@ public sealed class StaticData
     /// <summary>Initialises the sections and publishes each under its own type.</summary>
     public void Init()
     {
-        InitSections();
+        try
+        {
+            InitSections();
+        }
+        catch (Exception exception)
+        {
+            throw new EngineException($"Can't initialise \"{ResourcePath}\". {exception.Message}", exception);
+        }
+
         PublishSections();
     }
 

@@ -36,7 +36,7 @@ public sealed class LocalizationService(LocalizationData localizationData) : Com
     {
         // Labels that are on screen already look for the service as soon as the language is set.
         Shared<LocalizationService>.Set(this);
-        LocalizationTable.Read();
+        LocalizationTable.Read(GameLanguageKeys.Keys);
 
         // A stored key that names no language of the game would leave it without texts, so it counts as no choice.
         if (!GameLanguageKeys.ContainsKey(SelectedLanguage))

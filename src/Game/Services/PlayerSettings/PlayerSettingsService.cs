@@ -50,7 +50,7 @@ public sealed class PlayerSettingsService
     private SettingsData? Read()
     {
         Log.Info("Trying to load settings file");
-        if (!File.Exists(PathToSettingsFile))
+        if (!StoredJson.Exists(PathToSettingsFile))
         {
             Log.Info("There is no settings file - creating empty one");
             return null;
@@ -58,7 +58,7 @@ public sealed class PlayerSettingsService
 
         try
         {
-            var tree = JsonNode.Parse(File.ReadAllText(PathToSettingsFile));
+            var tree = JsonNode.Parse(StoredJson.ReadText(PathToSettingsFile));
             var settings = StoredJson.ToRecord<SettingsData>(tree, jsonSettings);
             Log.Info("Settings file loaded");
             return settings;

@@ -33,7 +33,7 @@ public sealed class SaveDataService(SaveDataMigrator saveDataMigrator)
     public SaveData Load()
     {
         Log.Info("Trying to load save file");
-        if (!File.Exists(PathToSaveFile))
+        if (!StoredJson.Exists(PathToSaveFile))
         {
             Log.Info("There is no save file - creating empty one");
             return CreateSaveData();
@@ -80,7 +80,7 @@ public sealed class SaveDataService(SaveDataMigrator saveDataMigrator)
     /// <summary>Null when the file holds no record that this version of the game can use.</summary>
     private SaveData? Read()
     {
-        if (JsonNode.Parse(File.ReadAllText(PathToSaveFile)) is not JsonObject envelope)
+        if (JsonNode.Parse(StoredJson.ReadText(PathToSaveFile)) is not JsonObject envelope)
         {
             Log.Error(CannotParse);
             return null;
@@ -92,6 +92,9 @@ public sealed class SaveDataService(SaveDataMigrator saveDataMigrator)
         }
 
         envelope["Data"] = migrated.Data;
+
+        // The key is written empty and means nothing, so whatever it holds is no reason to lose the record.
+        envelope.Remove("Key");
         if (StoredJson.ToRecord<SaveSignedData>(envelope, jsonSettings)?.Data is not { } data)
         {
             Log.Error(CannotParse);

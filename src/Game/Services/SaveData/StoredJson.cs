@@ -17,7 +17,25 @@ internal static class StoredJson
         return tree.Deserialize<T>(settings);
     }
 
-    /// <summary>Keeps a file that could not be used from being overwritten by the next save.</summary>
+    /// <summary>Anything at the path: a file, or a folder that is in the way of one.</summary>
+    public static bool Exists(string path) => Path.Exists(path);
+
+    /// <summary>
+    /// The text of the file. Anything else in its place counts as a file that cannot be read: a folder, and a pipe or a
+    /// device, which could keep the game waiting or reading for ever. These, like an empty file, have no length.
+    /// </summary>
+    public static string ReadText(string path)
+    {
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        return Directory.Exists(target) || new FileInfo(target).Length == 0
+            ? throw new IOException($"\"{path}\" is not a file, or is empty.")
+            : File.ReadAllText(path);
+    }
+
+    /// <summary>
+    /// Keeps a file that could not be used from being overwritten by the next save, and a folder from making every
+    /// save fail.
+    /// </summary>
     public static void MoveAside(string path)
     {
         var spare = $"{path}.bad";
@@ -28,7 +46,14 @@ internal static class StoredJson
 
         try
         {
-            File.Move(path, spare);
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, spare);
+            }
+            else
+            {
+                File.Move(path, spare);
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

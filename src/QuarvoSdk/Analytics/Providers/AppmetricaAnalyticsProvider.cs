@@ -1,7 +1,6 @@
 using System.Text.Json;
 using OutsideServices;
 using QuarvoSdk.Ads;
-using QuarvoSdk.Core;
 using QuarvoSdk.Settings;
 
 namespace QuarvoSdk.Analytics;
@@ -14,7 +13,6 @@ public sealed class AppmetricaAnalyticsProvider(IReportAnalytics service) : IQua
     private const bool logs = false;
     private const bool handleFirstActivationAsUpdate = false;
     private const bool statisticsSending = true;
-    private const float ActivationTimeout = 20;
 
     private bool initialized;
     private bool internalInitialized;
@@ -37,7 +35,7 @@ public sealed class AppmetricaAnalyticsProvider(IReportAnalytics service) : IQua
             CrashReporting = true,
             NativeCrashReporting = true,
         });
-        QuarvoSdkCore.Run(GiveUpAfterTimeout());
+        ActivationTimeout.Start("Appmetrica", () => internalInitialized, () => initialized = true);
     }
 
     public bool isInitialized() => initialized;
@@ -77,16 +75,6 @@ public sealed class AppmetricaAnalyticsProvider(IReportAnalytics service) : IQua
         catch (Exception)
         {
             Log.Error($"[Quarvo] Cannot send {what} to Appmetrica");
-        }
-    }
-
-    private IEnumerator<Wait> GiveUpAfterTimeout()
-    {
-        yield return Wait.Seconds(ActivationTimeout);
-        if (!internalInitialized)
-        {
-            Log.Error("[Quarvo SDK] Appmetrica is NOT initialized. Timeout");
-            initialized = true;
         }
     }
 }

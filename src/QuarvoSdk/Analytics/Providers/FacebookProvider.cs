@@ -1,5 +1,4 @@
 using OutsideServices;
-using QuarvoSdk.Core;
 using QuarvoSdk.Settings;
 
 namespace QuarvoSdk.Analytics;
@@ -7,8 +6,6 @@ namespace QuarvoSdk.Analytics;
 /// <summary>Tells the social platform that the game was launched, and that something was bought.</summary>
 public sealed class FacebookProvider(ISocialPlatform platform) : IQuarvoAnalyticsService
 {
-    private const float ActivationTimeout = 20;
-
     private bool initialized;
 
     /// <remarks>It has no consent to share, and never calls <paramref name="onEnd"/>.</remarks>
@@ -21,7 +18,7 @@ public sealed class FacebookProvider(ISocialPlatform platform) : IQuarvoAnalytic
         }
 
         platform.Init(InitCallback, onHideApplication: static _ => { });
-        QuarvoSdkCore.Run(GiveUpAfterTimeout());
+        ActivationTimeout.Start("Facebook", () => initialized, () => initialized = true);
     }
 
     public bool isInitialized() => initialized;
@@ -50,15 +47,5 @@ public sealed class FacebookProvider(ISocialPlatform platform) : IQuarvoAnalytic
     {
         platform.ActivateApp();
         initialized = true;
-    }
-
-    private IEnumerator<Wait> GiveUpAfterTimeout()
-    {
-        yield return Wait.Seconds(ActivationTimeout);
-        if (!initialized)
-        {
-            Log.Error("[Quarvo SDK] Facebook is NOT initialized. Timeout");
-            initialized = true;
-        }
     }
 }

@@ -20,10 +20,6 @@ public sealed class NarrativeProgress
         set;
     }
 
-    /// <summary>A level ended in the middle of a sequence, and so was not saved.</summary>
-    [JsonIgnore]
-    public bool IsSaveHeldBack { get; set; }
-
     [JsonIgnore]
     public int CurrentActionIndex { get; set; }
 

@@ -66,7 +66,7 @@ public sealed class NarrativeSystem : IInitSystem, IRunSystem, IDestroySystem
 
             // The sequence ends with its level, and has just kept that level from being saved.
             runtimeData.IsSaveProgressAvailable = true;
-            narrativeProgress.IsSaveHeldBack = true;
+            runtimeData.IsSaveHeldBack = true;
         }
     }
 
@@ -79,9 +79,9 @@ public sealed class NarrativeSystem : IInitSystem, IRunSystem, IDestroySystem
 
     private void RequestHeldBackSave()
     {
-        if (narrativeProgress.IsSaveHeldBack)
+        if (runtimeData.IsSaveHeldBack)
         {
-            narrativeProgress.IsSaveHeldBack = false;
+            runtimeData.IsSaveHeldBack = false;
             World.NewEntity(new SaveProgressRequest());
         }
     }

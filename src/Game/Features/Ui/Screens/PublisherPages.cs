@@ -12,8 +12,14 @@ public static class PublisherPages
 
     public static void Open(string path)
     {
+        if (Resources.ReadText(SettingsPath) is not { } settings)
+        {
+            Log.Error($"Can't open {path}: \"{SettingsPath}\" is missing");
+            return;
+        }
+
         var resources = new UriBuilder(Uri.UriSchemeFile, "") { Path = FolderFiles.BesideProgram().Root + "/" }.Uri;
-        if (ReadAddress() is { Length: > 0 } address
+        if (ReadAddress(settings.Text) is { Length: > 0 } address
             && Uri.TryCreate(resources, address.TrimEnd('/') + path, out var page)
             && page.Scheme is "http" or "https" or "file")
         {
@@ -25,11 +31,11 @@ public static class PublisherPages
         }
     }
 
-    private static string? ReadAddress()
+    private static string? ReadAddress(string text)
     {
         try
         {
-            using var settings = JsonDocument.Parse(Resources.ReadText(SettingsPath)?.Text ?? "{}");
+            using var settings = JsonDocument.Parse(text);
             return settings.RootElement.TryGetProperty("pagesAddress", out var address) ? address.GetString() : null;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)

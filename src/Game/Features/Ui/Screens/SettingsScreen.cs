@@ -35,6 +35,8 @@ public sealed class SettingsScreen(
     public override void Init()
     {
         base.Init();
+
+        // The toggles only show what the services hold: nothing is to be switched, stored or heard.
         isIniting = true;
         soundsToggle.IsOn = soundService.IsSoundsOn;
         musicToggle.IsOn = musicService.IsMusicOn;
@@ -87,6 +89,11 @@ public sealed class SettingsScreen(
 
     private void SwitchSounds(bool isOn)
     {
+        if (isIniting)
+        {
+            return;
+        }
+
         soundService.SetVolumeEnabled(isOn);
         soundService.IsSoundsOn = isOn;
         PlayClick();
@@ -94,6 +101,11 @@ public sealed class SettingsScreen(
 
     private void SwitchMusic(bool isOn)
     {
+        if (isIniting)
+        {
+            return;
+        }
+
         musicService.SetVolumeEnabled(isOn);
         musicService.IsMusicOn = isOn;
         PlayClick();
@@ -101,6 +113,11 @@ public sealed class SettingsScreen(
 
     private void SwitchVibration(bool isOn)
     {
+        if (isIniting)
+        {
+            return;
+        }
+
         if (isOn)
         {
             vibrationService.TurnOn();
@@ -135,11 +152,5 @@ public sealed class SettingsScreen(
         PublisherPages.Open(path);
     }
 
-    private void PlayClick()
-    {
-        if (!isIniting)
-        {
-            SoundHelper.PlayUiSound(SoundId.UiButtonClick);
-        }
-    }
+    private static void PlayClick() => SoundHelper.PlayUiSound(SoundId.UiButtonClick);
 }

@@ -11,7 +11,12 @@ public abstract class BaseInitOperation(bool isExpensive = false, bool isAsync =
 
     public IEnumerator<Wait> ExecuteCoroutine(InitOperationsProgress progress)
     {
-        yield return Wait.For(ExecuteOverTime(progress));
+        using var work = ExecuteOverTime(progress);
+        while (Advance(work))
+        {
+            yield return work.Current;
+        }
+
         IsCompleted = true;
         yield return Wait.Frame;
     }
@@ -24,5 +29,18 @@ public abstract class BaseInitOperation(bool isExpensive = false, bool isAsync =
     {
         Execute();
         yield break;
+    }
+
+    /// <summary>A failure names the step, so that the first line of the log says where start-up broke.</summary>
+    private bool Advance(IEnumerator<Wait> work)
+    {
+        try
+        {
+            return work.MoveNext();
+        }
+        catch (Exception exception)
+        {
+            throw new EngineException($"Init operation \"{GetType().Name}\" failed. {exception.Message}", exception);
+        }
     }
 }
