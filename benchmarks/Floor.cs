@@ -23,7 +23,7 @@ internal sealed class Floor : IDisposable
 
     public Floor()
     {
-        var (atlas, size) = (new Atlas(window.Gl), window.Letterbox.Window);
+        var (atlas, size) = (new Atlas(new GlTextureMemory(window.Gl)), window.Letterbox.Window);
         batch = new QuadBatch(window.Gl, atlas)
         {
             WorldToClip = Matrix4x4.CreateOrthographicOffCenter(0, size.X, 0, size.Y, -1, 1),

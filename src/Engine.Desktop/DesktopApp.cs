@@ -10,6 +10,7 @@ public sealed class DesktopApp : IDisposable
 {
     private const int FrameRateWhileMinimised = 10;
 
+    private readonly DesktopHost host;
     private readonly GameWindow window;
     private readonly WindowRenderer renderer;
     private readonly AudioDevice audio;
@@ -18,6 +19,8 @@ public sealed class DesktopApp : IDisposable
     /// <summary>Opens the window on the game's first frame.</summary>
     public DesktopApp(DesktopHost host, GameDefinition game, Backdrop backdrop)
     {
+        this.host = host;
+
         // The SVG parser is slow to start, so it does that while the window is being made.
         var pictures = new SvgLibrary(host.Files);
         Task.Run(() => pictures.ParseAll().Count());
@@ -76,6 +79,11 @@ public sealed class DesktopApp : IDisposable
         if (App is { IsRunning: true, IsPaused: false })
         {
             window.IsSystemCursorShown = Display.Cursor is null;
+            while (host.Released.TryDequeue(out var unused))
+            {
+                renderer.Release(unused);
+            }
+
             renderer.Draw(window.Letterbox, mouse);
             window.Present();
         }

@@ -33,6 +33,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public AudioOutput AudioOutput { get; } = new();
 
+    /// <summary>What the game has let go of since the last picture, for the renderer to free before the next.</summary>
+    internal Queue<ResourceSet> Released { get; } = new();
+
     public unsafe string SystemLanguage
     {
         get
@@ -68,6 +71,8 @@ public sealed class DesktopHost : IHost, IDisposable
     public Task<AudioClip> DecodeOggAsync(string name, Stream file) => Task.Run(() => OggFile.Decode(name, file));
 
     public void Rumble(Rumble rumble) => gamepads.Rumble(rumble);
+
+    public void ReleaseResources(ResourceSet unused) => Released.Enqueue(unused);
 
     public HttpMessageHandler CreateHttpHandler() => new SocketsHttpHandler();
 

@@ -72,6 +72,23 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(distance, sphere.DistanceAlong(new Ray(new Vector3(x, 0, z), Vector3.UnitZ)));
     }
 
+    [Fact]
+    public void A_ray_with_room_for_fewer_hits_than_it_meets_keeps_the_nearest_and_skips_other_layers()
+    {
+        float[] depths = [7, 3, 9, 1, 5];
+        foreach (var depth in depths)
+        {
+            stage.Add(Unit(isRound: false)).Position = new Vector3(0, 0, depth);
+        }
+
+        stage.Add(Unit(isRound: false)).Layer = Layers.Ui;
+        var hits = new RaycastHit[3];
+
+        var count = Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), hits, 100, Layers.Mask(Layers.Default));
+
+        Assert.Equal([0.5f, 2.5f, 4.5f], hits[..count].Select(hit => hit.Distance));
+    }
+
     private static Collider Unit(bool isRound) => isRound ? new SphereCollider(0.5f) : new BoxCollider(Vector3.One);
 
     private sealed class Listener : Component, IContactListener

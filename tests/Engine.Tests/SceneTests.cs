@@ -122,6 +122,19 @@ public sealed class SceneTests : IDisposable
         Assert.Equal((1, -1), (Preferences.GetInt("consent"), Preferences.GetInt("id", -1)));
     }
 
+    [Fact]
+    public void Layers_are_the_engines_two_and_then_those_that_the_game_names()
+    {
+        Assert.Throws<EngineException>(() => Layers.ByName("TapObject"));
+
+        stage.Host.App.Quit();
+        var game = new GameDefinition("Test", "1", [new("Boot", () => [])], stage.Assets) { Layers = ["Water", "Sky"] };
+        stage.Host.Start(game);
+
+        Assert.Equal([0, 1, 2, 3], new[] { "Default", "UI", "Water", "Sky" }.Select(Layers.ByName));
+        Assert.Throws<EngineException>(() => Layers.ByName("TapObject"));
+    }
+
     private sealed class Probe(List<string> calls) : Component
     {
         protected override void OnCreate() => calls.Add("create");

@@ -78,6 +78,22 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Stopping_what_acts_on_a_thing_leaves_the_rest_of_its_sequence_playing_in_every_cycle()
+    {
+        var y = Channel.LocalY(stage.Add());
+        Sequence.Create(cycles: 2)
+            .Chain(Tween.To(x, 1, 0.25f, Ease.Linear))
+            .Group(Tween.To(y, 1, 0.25f, Ease.Linear))
+            .ChainCallback(() => calls.Add($"{x.Read()} {y.Read()}"));
+
+        stage.Frames();
+        Tween.StopActingOn(thing);
+        stage.Frames(4);
+
+        Assert.Equal(["0.5 1", "0.5 1"], calls);
+    }
+
+    [Fact]
     public void A_sequence_stopped_by_its_own_callback_goes_no_further()
     {
         var sequence = Sequence.Create();

@@ -13,6 +13,9 @@ public sealed class EmptyStage : IDisposable
         host.Frame();
     }
 
+    /// <summary>What the engine has let the host free, in order.</summary>
+    public List<ResourceSet> Released => host.Released;
+
     public IEnumerable<string> LogLines => host.LogLines.Select(line => line.Message);
 
     public IEnumerable<string> Errors =>

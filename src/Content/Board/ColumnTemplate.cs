@@ -17,7 +17,7 @@ public static class ColumnTemplate
         var tapArea = new BoxCollider(
             new Vector3(BoardLayout.ColumnWidth, TapTop - TapBottom, 0.1f),
             center: new Vector3(0, (TapTop + TapBottom) / 2, 0));
-        var root = new SceneObject("CellsColumn", tapArea) { Layer = Layers.TapObject };
+        var root = new SceneObject("CellsColumn", tapArea) { Layer = GameLayers.TapObject };
         var outline = root.Add(new Outline { IsEnabled = false });
 
         var bottom = root.AddGroup("Bottom");

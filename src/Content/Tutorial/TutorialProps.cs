@@ -24,7 +24,7 @@ public static class TutorialProps
 
     public static SceneObject WorldFinger()
     {
-        var finger = HandOf(size: 2.5f, Layers.Tutorial).Owner;
+        var finger = HandOf(size: 2.5f, GameLayers.Tutorial).Owner;
         HybridEntity.AddTo(finger, PrefabId.WorldUiTutorialFinger);
         return finger;
     }
@@ -42,7 +42,7 @@ public static class TutorialProps
     /// <summary>The tutorial's part of the boot scene. Its camera rides on the main one.</summary>
     public static SceneObject Stage(Camera mainCamera, Camera uiCamera)
     {
-        var camera = new Camera { Depth = mainCamera.Depth + 1, CullingMask = Layers.Mask(Layers.Tutorial) };
+        var camera = new Camera { Depth = mainCamera.Depth + 1, CullingMask = Layers.Mask(GameLayers.Tutorial) };
         mainCamera.Owner.AddChild(new SceneObject("TutorialCamera", camera, new WorldUiTutorialCamera(mainCamera))
         {
             IsActive = false,

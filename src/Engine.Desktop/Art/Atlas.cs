@@ -1,5 +1,3 @@
-using Silk.NET.OpenGL;
-
 namespace Engine.Desktop.Art;
 
 /// <summary>Where a bitmap lies in a texture.</summary>
@@ -9,13 +7,17 @@ internal sealed record AtlasRegion(uint Texture, Vector2 TopLeft, Vector2 Bottom
     public Vector2 At(Vector2 point) => Vector2.Lerp(TopLeft, BottomRight, new Vector2(point.X, 1 - point.Y));
 }
 
-/// <summary>Packs sprites and glyphs into a few large textures, so that most of a frame is drawn in one call.</summary>
-internal sealed class Atlas(GL gl)
+/// <summary>
+/// Packs sprites and glyphs into a few large textures, so that most of a frame is drawn in one call. The room of a
+/// bitmap that is given back is used again, and a texture that holds nothing any more is deleted.
+/// </summary>
+internal sealed class Atlas(ITextureMemory memory)
 {
     // Every texture has odd sides: software OpenGL would stop to compile its shaders again for a power of two.
     private const int PageSize = 1023;
 
     private readonly List<Shelf> shelves = [];
+    private readonly Dictionary<AtlasRegion, Slot> slots = new(ReferenceEqualityComparer.Instance);
     private uint page;
     private int pageUsedHeight = PageSize;
 
@@ -24,20 +26,54 @@ internal sealed class Atlas(GL gl)
         var (width, height) = (bitmap.OuterWidth | 1, bitmap.OuterHeight | 1);
         if (width > PageSize || height > PageSize / 2)
         {
-            return Upload(bitmap, CreateTexture(width, height), new Vector2(width, height), 0, 0);
+            var texture = memory.Create(width, height);
+            return Upload(bitmap, new Slot(null, 0, width), texture, new Vector2(width, height), 0);
         }
 
-        var shelf = shelves.Find(candidate => candidate.Suits(width, height)) ?? AddShelf(height);
-        var x = shelf.UsedWidth;
-        shelf.UsedWidth += width;
-        return Upload(bitmap, shelf.Texture, new Vector2(PageSize), x, shelf.Top);
+        var (shelf, x) = Place(width, height);
+        return Upload(bitmap, new Slot(shelf, x, width), shelf.Texture, new Vector2(PageSize), shelf.Top);
+    }
+
+    /// <summary>Gives back the room of a bitmap that will not be drawn again.</summary>
+    public void Release(AtlasRegion region)
+    {
+        if (!slots.Remove(region, out var slot))
+        {
+            return;
+        }
+
+        if (slot.Shelf is not { } shelf)
+        {
+            memory.Delete(region.Texture);
+            return;
+        }
+
+        shelf.Free(slot.X, slot.Width);
+        if (shelves.TrueForAll(other => other.Texture != shelf.Texture || other.IsEmpty))
+        {
+            DeletePage(shelf.Texture);
+        }
+    }
+
+    private (Shelf Shelf, int X) Place(int width, int height)
+    {
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Suits(height) && shelf.TryTake(width) is >= 0 and var x)
+            {
+                return (shelf, x);
+            }
+        }
+
+        var added = AddShelf(height);
+        return (added, added.TryTake(width));
     }
 
     private Shelf AddShelf(int height)
     {
         if (pageUsedHeight + height > PageSize)
         {
-            page = CreateTexture(PageSize, PageSize);
+            page = memory.Create(PageSize, PageSize);
             pageUsedHeight = 0;
         }
 
@@ -46,38 +82,97 @@ internal sealed class Atlas(GL gl)
         return shelves[^1];
     }
 
-    private unsafe uint CreateTexture(int width, int height)
+    private void DeletePage(uint texture)
     {
-        const TextureTarget Target = TextureTarget.Texture2D;
-        var texture = gl.GenTexture();
-        gl.BindTexture(Target, texture);
-        gl.TexImage2D(
-            Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        return texture;
+        shelves.RemoveAll(shelf => shelf.Texture == texture);
+        memory.Delete(texture);
+        if (texture == page)
+        {
+            pageUsedHeight = PageSize;
+        }
     }
 
-    private AtlasRegion Upload(Bitmap bitmap, uint texture, Vector2 textureSize, int x, int y)
+    private AtlasRegion Upload(Bitmap bitmap, Slot slot, uint texture, Vector2 textureSize, int y)
     {
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexSubImage2D<uint>(
-            TextureTarget.Texture2D, 0, x, y, (uint)bitmap.OuterWidth, (uint)bitmap.OuterHeight,
-            PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
-
-        var topLeft = new Vector2(x + Bitmap.Margin, y + Bitmap.Margin);
+        memory.Write(texture, slot.X, y, bitmap);
+        var topLeft = new Vector2(slot.X + Bitmap.Margin, y + Bitmap.Margin);
         var bottomRight = topLeft + new Vector2(bitmap.Width, bitmap.Height);
-        return new AtlasRegion(texture, topLeft / textureSize, bottomRight / textureSize);
+        var region = new AtlasRegion(texture, topLeft / textureSize, bottomRight / textureSize);
+        slots.Add(region, slot);
+        return region;
     }
+
+    /// <summary>Where a bitmap was put: on a shelf, or on a texture of its own when there is none.</summary>
+    private readonly record struct Slot(Shelf? Shelf, int X, int Width);
 
     /// <summary>A strip of a page, filled from the left with bitmaps of about its height.</summary>
-    private sealed record Shelf(uint Texture, int Top, int Height)
+    private sealed class Shelf(uint texture, int top, int height)
     {
-        public int UsedWidth { get; set; }
+        // Gaps that bitmaps left when they were given back, each by its left edge and width.
+        private readonly List<(int X, int Width)> gaps = [];
+        private int usedWidth;
+        private int count;
 
-        public bool Suits(int width, int height) =>
-            UsedWidth + width <= PageSize && height <= Height && height * 3 >= Height * 2;
+        public uint Texture => texture;
+
+        public int Top => top;
+
+        public bool IsEmpty => count == 0;
+
+        public bool Suits(int bitmapHeight) => bitmapHeight <= height && bitmapHeight * 3 >= height * 2;
+
+        /// <summary>The left edge of room for a bitmap of that width, or -1 when the shelf has none.</summary>
+        public int TryTake(int width)
+        {
+            for (var i = 0; i < gaps.Count; i++)
+            {
+                var (x, gapWidth) = gaps[i];
+                if (gapWidth >= width)
+                {
+                    if (gapWidth == width)
+                    {
+                        gaps.RemoveAt(i);
+                    }
+                    else
+                    {
+                        gaps[i] = (x + width, gapWidth - width);
+                    }
+
+                    count++;
+                    return x;
+                }
+            }
+
+            if (usedWidth + width > PageSize)
+            {
+                return -1;
+            }
+
+            count++;
+            usedWidth += width;
+            return usedWidth - width;
+        }
+
+        public void Free(int x, int width)
+        {
+            count--;
+            gaps.Add((x, width));
+            if (count == 0)
+            {
+                usedWidth = 0;
+                gaps.Clear();
+            }
+
+            // A gap at the right end is plain room again, and so may be the one before it.
+            for (var i = gaps.Count - 1; i >= 0; i--)
+            {
+                if (gaps[i].X + gaps[i].Width == usedWidth)
+                {
+                    usedWidth = gaps[i].X;
+                    gaps.RemoveAt(i);
+                    i = gaps.Count;
+                }
+            }
+        }
     }
 }

@@ -31,6 +31,24 @@ internal sealed class SpriteCache(Atlas atlas, SvgLibrary library)
         }
     });
 
+    /// <summary>Frees the bitmaps of pictures that are no longer shown. One still being made is kept when it comes.</summary>
+    public void Release(IReadOnlySet<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            if (sprites.Remove(path, out var regions))
+            {
+                foreach (var region in regions.Values)
+                {
+                    if (region is not null)
+                    {
+                        atlas.Release(region);
+                    }
+                }
+            }
+        }
+    }
+
     public void TakeInFinishedWork()
     {
         while (finished.TryDequeue(out var work))

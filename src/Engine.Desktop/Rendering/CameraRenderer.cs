@@ -23,6 +23,8 @@ internal sealed class CameraRenderer(GL gl, QuadBatch batch, Atlas atlas, Sprite
         }
     }
 
+    public void Release(IReadOnlySet<Mesh> unused) => meshes?.Release(unused);
+
     public void Draw(ReadOnlySpan<DrawItem> items, in View view)
     {
         batch.WorldToClip = view.WorldToView * view.ViewToClip;

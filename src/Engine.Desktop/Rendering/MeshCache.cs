@@ -4,13 +4,24 @@ namespace Engine.Desktop.Rendering;
 
 internal readonly record struct MeshVertex(Vector3 Position, Vector3 Normal);
 
-/// <summary>Keeps each mesh in OpenGL's memory for good, since templates share a few for the whole run.</summary>
+/// <summary>Keeps each mesh in OpenGL's memory from when it is first drawn until the game no longer shows it.</summary>
 internal sealed class MeshCache(GL gl)
 {
     private readonly Dictionary<Mesh, VertexArray<MeshVertex>> uploaded = [];
 
     public VertexArray<MeshVertex> this[Mesh mesh] =>
         uploaded.TryGetValue(mesh, out var geometry) ? geometry : uploaded[mesh] = Upload(mesh);
+
+    public void Release(IReadOnlySet<Mesh> meshes)
+    {
+        foreach (var mesh in meshes)
+        {
+            if (uploaded.Remove(mesh, out var geometry))
+            {
+                geometry.Delete();
+            }
+        }
+    }
 
     private VertexArray<MeshVertex> Upload(Mesh mesh)
     {

@@ -13,6 +13,8 @@ internal sealed class MeshPainter(GL gl)
 
     private readonly MeshCache meshes = new(gl);
 
+    public void Release(IReadOnlySet<Mesh> unused) => meshes.Release(unused);
+
     /// <summary>Draws meshes that share one outline, or have none.</summary>
     public void Draw(ReadOnlySpan<DrawItem> items, in View view)
     {

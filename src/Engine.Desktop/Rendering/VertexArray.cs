@@ -16,14 +16,15 @@ internal sealed unsafe class VertexArray<TVertex>
 {
     private readonly GL gl;
     private readonly uint handle;
+    private readonly uint indexBuffer;
     private readonly uint vertexBuffer;
 
     public VertexArray(GL gl, ReadOnlySpan<int> indexes, ReadOnlySpan<VertexPart> parts)
     {
         this.gl = gl;
-        (handle, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        (handle, indexBuffer, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(handle);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexes, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
 
@@ -46,5 +47,12 @@ internal sealed unsafe class VertexArray<TVertex>
     {
         gl.BindVertexArray(handle);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Delete()
+    {
+        gl.DeleteVertexArray(handle);
+        gl.DeleteBuffer(indexBuffer);
+        gl.DeleteBuffer(vertexBuffer);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class WindowRenderer
     public WindowRenderer(GL gl, SvgLibrary pictures, IFileSource files, Backdrop backdrop)
     {
         (this.gl, this.backdrop) = (gl, backdrop);
-        var atlas = new Atlas(gl);
+        var atlas = new Atlas(new GlTextureMemory(gl));
         batch = new QuadBatch(gl, atlas);
         sprites = new SpriteCache(atlas, pictures);
         cameras = new CameraRenderer(gl, batch, atlas, sprites, files);
@@ -37,6 +37,12 @@ internal sealed class WindowRenderer
         var (camera, solid, flat) = (new Camera { NearClip = -1 }, new MeshRenderer(mesh, Color.White), new Image());
         _ = new UiRect("Warm-up", camera, solid, flat) { SizeDelta = Vector2.One };
         cameras.Draw([new(solid, 1, new Outline { Width = 1 }, true), new(flat, 1, null, true)], new View(camera));
+    }
+
+    public void Release(ResourceSet unused)
+    {
+        sprites.Release(unused.Sprites);
+        cameras.Release(unused.Meshes);
     }
 
     /// <param name="pointer">In pixels of the window; null when it is outside.</param>

@@ -8,4 +8,6 @@ public sealed class MeshRenderer(Mesh mesh, Color color) : Renderer
     public Color Color { get; set; } = color;
 
     protected override Bounds LocalBounds => mesh.Bounds;
+
+    internal override void AddResourcesTo(ResourceSet set) => set.Add(mesh);
 }

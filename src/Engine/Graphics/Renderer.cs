@@ -16,4 +16,7 @@ public abstract class Renderer : Component
     public Bounds Bounds => LocalBounds.Transformed(Owner.LocalToWorld);
 
     protected virtual Bounds LocalBounds => default;
+
+    /// <summary>Names the pictures and meshes that it draws with.</summary>
+    internal virtual void AddResourcesTo(ResourceSet set) { }
 }

@@ -7,4 +7,8 @@ public sealed record GameDefinition(
     string Name,
     string Version,
     IReadOnlyList<SceneDefinition> Scenes,
-    IReadOnlyDictionary<string, Func<object>> Assets);
+    IReadOnlyDictionary<string, Func<object>> Assets)
+{
+    /// <summary>The game's own layers, which are numbered after the engine's.</summary>
+    public IReadOnlyList<string> Layers { get; init; } = [];
+}

@@ -42,6 +42,11 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public void Rumble(Rumble rumble) => Rumbles.Add(rumble);
 
+    /// <summary>What the game has let go of, in order. Nothing here draws, so there is nothing to free.</summary>
+    public List<ResourceSet> Released { get; } = [];
+
+    public void ReleaseResources(ResourceSet unused) => Released.Add(unused);
+
     public HttpMessageHandler CreateHttpHandler() => new SocketsHttpHandler { UseProxy = false };
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);

@@ -30,6 +30,9 @@ public interface IHost
 
     void Rumble(Rumble rumble) { }
 
+    /// <summary>Frees what was made to draw these, which the game no longer shows. Called on the main thread.</summary>
+    void ReleaseResources(ResourceSet unused);
+
     HttpMessageHandler CreateHttpHandler();
 
     void OpenUrl(string url);

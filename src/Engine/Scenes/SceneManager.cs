@@ -96,6 +96,7 @@ public static class SceneManager
 
     private static void Unload(Scene scene)
     {
+        Resources.NoteUnloading(scene);
         scene.DestroyObjects();
         Loaded.Value.Remove(scene);
     }

@@ -7,6 +7,7 @@ public sealed record TextAsset(string Path, string Text);
 public static class Resources
 {
     private static readonly PerRun<Dictionary<string, object>> Loaded = new(() => []);
+    private static readonly PerRun<ResourceSet> Dropped = new(() => new());
 
     public static IFileSource Files => App.Host.ResourceFiles;
 
@@ -48,6 +49,25 @@ public static class Resources
         using var reader = new StreamReader(stream);
         return new TextAsset(path, reader.ReadToEnd());
     }
+
+    /// <summary>
+    /// Lets the host free the pictures and meshes that scenes unloaded since the last call drew with, and that no
+    /// loaded scene draws with.
+    /// </summary>
+    public static void ReleaseUnused()
+    {
+        var unused = new ResourceSet();
+        unused.UnionWith(Dropped.Value);
+        Dropped.Value.Clear();
+        unused.ExceptWith(ResourceSet.InUse());
+        if (!unused.IsEmpty)
+        {
+            App.Host.ReleaseResources(unused);
+        }
+    }
+
+    /// <summary>Takes note of what a scene that is being unloaded drew with.</summary>
+    internal static void NoteUnloading(Scene scene) => Dropped.Value.AddUsesOf(scene);
 
     private static object Make(string path, Func<object> make)
     {

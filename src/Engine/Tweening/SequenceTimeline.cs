@@ -34,6 +34,16 @@ internal sealed class SequenceTimeline(IDestroyable? owner) : Timeline(owner)
     public override bool ActsOn(IDestroyable target) =>
         base.ActsOn(target) || entries.Exists(entry => entry.Timeline.ActsOn(target));
 
+    /// <summary>A sequence that the target owns ends whole; otherwise only its parts that act on the target do.</summary>
+    public override void Cut(IDestroyable target)
+    {
+        base.Cut(target);
+        for (var i = 0; i < entries.Count; i++)
+        {
+            entries[i].Timeline.Cut(target);
+        }
+    }
+
     public override void Kill()
     {
         base.Kill();

@@ -8,6 +8,7 @@ internal abstract class Timeline
     private readonly IDestroyable? owner;
     private float elapsed;
     private int cycle;
+    private bool isCut;
 
     protected Timeline(IDestroyable? owner)
     {
@@ -61,6 +62,16 @@ internal abstract class Timeline
 
     public virtual bool ActsOn(IDestroyable target) => target.Equals(owner);
 
+    /// <summary>Ends it for good if it acts on the target, without touching the sequence that plays it.</summary>
+    public virtual void Cut(IDestroyable target)
+    {
+        if (target.Equals(owner))
+        {
+            isCut = true;
+            Kill();
+        }
+    }
+
     public void Stop() => Root.Kill();
 
     public void Complete()
@@ -76,7 +87,7 @@ internal abstract class Timeline
     public virtual void Kill() => IsFinished = true;
 
     /// <summary>Makes it ready to play again, in the next cycle of its sequence.</summary>
-    public virtual void Rewind() => (IsFinished, elapsed, cycle) = (false, 0, 0);
+    public virtual void Rewind() => (IsFinished, elapsed, cycle) = (isCut, 0, 0);
 
     public void AdvanceTo(float time)
     {

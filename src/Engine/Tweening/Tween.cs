@@ -24,6 +24,18 @@ public readonly partial struct Tween
     public static void StopAll(IDestroyable target) =>
         Timeline.All.FindAll(timeline => timeline.ActsOn(target)).ForEach(timeline => timeline.Stop());
 
+    /// <summary>
+    /// Stops every tween that acts on the target and every sequence that it owns. A sequence that merely holds such a
+    /// tween plays on without it, keeping its other tweens and its callbacks.
+    /// </summary>
+    public static void StopActingOn(IDestroyable target)
+    {
+        foreach (var timeline in Timeline.All)
+        {
+            timeline.Cut(target);
+        }
+    }
+
     /// <summary>Waits, then calls back, unless the owner has been destroyed.</summary>
     public static Tween Delay(IDestroyable? owner, float duration, Action? callback = null) =>
         new(new ValueTimeline(owner, duration, Ease.Linear, null) { Completed = callback });

@@ -13,4 +13,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     } = 1;
 
     public bool IsFilledVertically { get; init; }
+
+    internal override void AddResourcesTo(ResourceSet set) => set.Add(Sprite);
 }

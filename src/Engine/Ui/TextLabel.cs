@@ -52,6 +52,15 @@ public abstract class TextLabel(Font font, float fontSize, string text) : Graphi
         var symbols = (layout ??= new TextLayout()).Arrange(this, metrics);
         return symbols[..Math.Clamp(MaxVisibleCharacters, 0, symbols.Length)];
     }
+
+    /// <summary>Any of the font's sprites may turn up in a text that is set later.</summary>
+    internal override void AddResourcesTo(ResourceSet set)
+    {
+        foreach (var sprite in Font.InlineSprites.Values)
+        {
+            set.Add(sprite);
+        }
+    }
 }
 
 /// <summary>Text on a canvas.</summary>

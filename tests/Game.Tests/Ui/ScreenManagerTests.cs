@@ -142,6 +142,35 @@ public sealed class ScreenManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_scene_lets_go_of_what_only_it_drew_with_each_time_it_unloads()
+    {
+        for (var round = 0; round < 2; round++)
+        {
+            ui.ShowScreen(UiScreenType.Settings);
+            Settle();
+            ui.HideScreen(UiScreenType.Settings);
+            Settle();
+        }
+
+        Assert.Equal(2, stage.Released.Count);
+        Assert.All(stage.Released, released => Assert.Equal(["Settings.svg"], released.Sprites));
+    }
+
+    [Fact]
+    public void An_unload_of_a_scene_that_is_no_longer_loaded_does_not_stay_pending()
+    {
+        var loader = new UiSceneLoader();
+        List<ProcessingUiSceneData> heard = [];
+        loader.OnUiSceneUnloaded += heard.Add;
+        var request = new ProcessingUiSceneData(UiScreenType.Settings, "Settings");
+
+        loader.Unload(request);
+
+        Assert.Empty(loader.UnloadingViews);
+        Assert.Equal([request], heard);
+    }
+
+    [Fact]
     public void Input_comes_back_with_the_last_blocker_and_equal_blockers_are_not_the_same()
     {
         object first = 1, second = 1;
@@ -202,6 +231,8 @@ public sealed class ScreenManagerTests : IDisposable
 
     private sealed class Panel(UiScreenType type, SortingGroup sparkles) : UiScreenWithAnimation
     {
+        private static readonly Sprite Frame = new("frame.svg");
+
         public override UiScreenType ScreenType => type;
 
         public SortingGroup Sparkles => sparkles;
@@ -211,7 +242,9 @@ public sealed class ScreenManagerTests : IDisposable
             var sparkles = new SortingGroup { SortingOrder = 1 };
             var (canvas, updater) = (new Canvas(), new CanvasSortingUpdater([], [sparkles]));
             var animator = new Animator(new AnimationClip("Show", Animation), new AnimationClip("Hide", Animation));
-            return new UiRect($"{type}", canvas, updater, animator).Add(new Panel(type, sparkles)
+            var root = new UiRect($"{type}", canvas, updater, animator, new Image(Frame));
+            root.AddChild(new UiRect("Badge", new Image(new Sprite($"{type}.svg"))));
+            return root.Add(new Panel(type, sparkles)
             {
                 RootCanvas = canvas,
                 SortingUpdater = updater,

@@ -26,6 +26,26 @@ public sealed class FactoryTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_that_moved_a_recycled_object_plays_on_without_it_unless_the_object_owned_it()
+    {
+        var popup = FactoryHelper.Produce(PrefabId.PopupText, Vector3.One);
+        var bystander = SceneManager.Spawn(new SceneObject("Bystander"));
+        List<string> heard = [];
+        Sequence.Create()
+            .Chain(Tween.Position(popup.Owner, Vector3.Zero, 1))
+            .Group(Tween.Position(bystander, Vector3.One, 1))
+            .ChainCallback(() => heard.Add("shared"));
+        Sequence.Create(popup.Owner).ChainDelay(1).ChainCallback(() => heard.Add("owned"));
+
+        game.Wait(0.5f);
+        FactoryHelper.Recycle(popup);
+        game.Wait(1);
+
+        Assert.Equal(["shared"], heard);
+        Assert.Equal((HybridEntityFactory.HiddenPosition, Vector3.One), (popup.Owner.LocalPosition, bystander.Position));
+    }
+
+    [Fact]
     public void A_pool_hands_out_its_last_object_first_and_then_grows_by_a_quarter()
     {
         using var pool = new GameObjectPool(

@@ -93,6 +93,8 @@ public sealed class ParticleSystem(Sprite? sprite = null) : Renderer
     /// <summary>Emits no more. Live particles stay.</summary>
     public void Stop() => isEmitting = false;
 
+    internal override void AddResourcesTo(ResourceSet set) => set.Add(sprite);
+
     protected override void OnEnable()
     {
         if (PlaysOnEnable)

@@ -31,9 +31,19 @@ public sealed class UiSceneLoader
     public void Unload(ProcessingUiSceneData request)
     {
         UnloadingViews.Add(request);
-        if (!LoadingViews.Contains(request))
+        if (LoadingViews.Contains(request))
         {
-            SceneManager.UnloadAsync(request.SceneName)?.Completed += () => FinishUnloading(request);
+            return;
+        }
+
+        // A scene that is no longer loaded has nothing to wait for.
+        if (SceneManager.UnloadAsync(request.SceneName) is { } unloading)
+        {
+            unloading.Completed += () => FinishUnloading(request);
+        }
+        else
+        {
+            FinishUnloading(request);
         }
     }
 
@@ -49,6 +59,7 @@ public sealed class UiSceneLoader
     private void FinishUnloading(ProcessingUiSceneData request)
     {
         UnloadingViews.Remove(request);
+        Resources.ReleaseUnused();
         OnUiSceneUnloaded?.Invoke(request);
     }
 }

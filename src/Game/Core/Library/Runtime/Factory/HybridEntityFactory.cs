@@ -96,8 +96,9 @@ public sealed class HybridEntityFactory
             world.DeleteEntity(child.Entity);
         }
 
-        // Its next user must not inherit a motion from this one.
-        Tween.StopAll(hybridEntity.Owner);
+        // Its next user must not inherit a motion from this one. A sequence that moved it may belong to something that
+        // lives on, so it keeps its other tweens and its callbacks.
+        Tween.StopActingOn(hybridEntity.Owner);
         Park(hybridEntity.Owner, pool.RootTransform);
         pool.RecycleItemByIndex(index);
     }
