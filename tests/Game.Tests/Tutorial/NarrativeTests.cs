@@ -114,9 +114,11 @@ public sealed class NarrativeTests
     [InlineData(false)]
     public void A_pointed_button_is_lifted_over_the_lock_and_left_as_it_was_by_a_click_or_the_levels_end(bool isClicked)
     {
+        var levelsStarted = 0;
         using var game = With(() => new SceneObject(
             "Button",
             new NarrativeSequence { Id = SequenceId.FirstLevel, InputLock = InputLockState.Locked },
+            new Cue { IsGiven = levelsStarted++ == 0 },
             new TutorialButtonActiveTrigger { TutorialButtonId = TutorialButtonId.OpenBank },
             new UiTutorialButtonAction
             {
@@ -150,6 +152,36 @@ public sealed class NarrativeTests
     }
 
     [Fact]
+    public void Of_two_buttons_with_one_id_the_first_is_pointed_at_until_it_goes_and_the_other_then()
+    {
+        var cue = new Cue();
+        using var game = With(() => new SceneObject(
+            "Twins",
+            new NarrativeSequence { Id = SequenceId.FirstLevel, IsRepeatable = true },
+            cue = new Cue(),
+            new UiTutorialButtonAction { ButtonId = TutorialButtonId.OpenBank }));
+        var canvas = SceneManager.Spawn(Canvases.Root("Bank", game.RuntimeData.UiCamera, Canvases.ScreensOrder));
+        var (first, second) = (Twin(canvas, 0), Twin(canvas, 300));
+        game.Frames(2);
+
+        second.Owner.IsActive = false;
+        game.Frames(2);
+        second.Owner.IsActive = true;
+        cue.IsGiven = true;
+        game.Frames(2);
+        Assert.Single(first.Owner.Children);
+
+        cue.IsGiven = false;
+        game.Click(first);
+        first.Owner.IsActive = false;
+        game.Click(game.Hud.Restart);
+        game.WaitForLevel();
+        cue.IsGiven = true;
+        game.Frames(2);
+        Assert.Single(second.Owner.Children);
+    }
+
+    [Fact]
     public void Flashing_actions_light_their_targets_up_and_put_them_out()
     {
         var lamp = new Image();
@@ -173,6 +205,13 @@ public sealed class NarrativeTests
 
     private static GameRun With(params Func<SceneObject>[] sequences) =>
         GameRun.WithLevel(["2 8", "4", ""], arrange: run => run.ReplaceTutorial(sequences));
+
+    private static Button Twin(UiRect canvas, float x)
+    {
+        var button = canvas.Box("Open", new Place(x, 0, 200)).TakingClicks().Add(new Button());
+        button.Owner.Add(new WorldUiTutorialButton(TutorialButtonId.OpenBank));
+        return button;
+    }
 
     private static bool WasReported(GameRun game, string eventName) =>
         Directory.GetFiles(game.DataFile("Analytics")).Any(file => File.ReadAllText(file).Contains(eventName));
