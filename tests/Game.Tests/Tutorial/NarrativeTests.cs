@@ -152,6 +152,56 @@ public sealed class NarrativeTests
     }
 
     [Fact]
+    public void A_locked_step_takes_the_tap_on_a_pointed_hud_button_and_the_screen_it_opens_can_be_closed()
+    {
+        using var game = With(() => new SceneObject(
+            "Settings",
+            new NarrativeSequence { Id = SequenceId.FirstLevel, InputLock = InputLockState.Locked },
+            new TutorialButtonActiveTrigger { TutorialButtonId = TutorialButtonId.OpenBank },
+            new UiTutorialButtonAction { ButtonId = TutorialButtonId.OpenBank, IsFadeNeeded = true },
+            new WaitForSecondsAction { WaitTime = 60 }));
+        game.Hud.Settings.Owner.Add(new WorldUiTutorialButton(TutorialButtonId.OpenBank));
+        game.Wait(1);
+
+        game.Click(game.Hud.Settings);
+        game.Wait(1);
+        Assert.Equal(UiScreenType.Settings, Shared<UiService>.Get().CurrentScreenType);
+
+        game.Click(OnScreen.Button<SettingsScreen>("Close"));
+        game.Wait(1);
+        Assert.Equal(UiScreenType.None, Shared<UiService>.Get().CurrentScreenType);
+        Assert.DoesNotContain("Skip!", game.LogLines);
+
+        game.Tap(0);
+        Assert.Equal(-1, game.Gameplay.SelectedCellsColumnIndex);
+        Assert.Contains("Skip!", game.LogLines);
+    }
+
+    [Fact]
+    public void A_locked_step_over_a_screen_above_the_hud_lets_only_the_pointed_button_through()
+    {
+        using var game = With(() => new SceneObject(
+            "OverSettings",
+            new NarrativeSequence { Id = SequenceId.FirstLevel, InputLock = InputLockState.Locked },
+            new CurrentScreenTrigger(UiScreenType.Settings),
+            new TutorialButtonActiveTrigger { TutorialButtonId = TutorialButtonId.OpenBank },
+            new UiTutorialButtonAction { ButtonId = TutorialButtonId.OpenBank, IsFadeNeeded = true }));
+        var close = OnScreen.Button<SettingsScreen>("Close");
+        close.Owner.Add(new WorldUiTutorialButton(TutorialButtonId.OpenBank));
+        game.Click(game.Hud.Settings);
+        game.Wait(1);
+
+        var sound = (Toggle)OnScreen.Button<SettingsScreen>("sound");
+        game.Click(sound);
+        Assert.Equal((true, true), (sound.IsOn, game.LogLines.Contains("Skip!")));
+
+        game.Click(close);
+        game.Wait(1);
+        Assert.Equal([SequenceId.FirstLevel], Completed);
+        Assert.Equal(UiScreenType.None, Shared<UiService>.Get().CurrentScreenType);
+    }
+
+    [Fact]
     public void Of_two_buttons_with_one_id_the_first_is_pointed_at_until_it_goes_and_the_other_then()
     {
         var cue = new Cue();
