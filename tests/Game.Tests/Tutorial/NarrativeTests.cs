@@ -90,22 +90,26 @@ public sealed class NarrativeTests
         Assert.Equal([SequenceId.FirstLevel, SequenceId.SecondLevel], Completed);
     }
 
-    [Fact]
-    public void Pointing_at_nothing_shows_no_finger_and_ends_with_the_selection()
+    [Theory]
+    [InlineData("2 8|4|", 2, 0, 0)]
+    [InlineData("2|2|16", 2, 0, 1)]
+    [InlineData("4|2|2 8", 0, 1, 2)]
+    public void A_finger_points_at_a_cube_that_can_be_played_and_a_lifted_one_with_no_match_at_itself(
+        string columns, int toldColumn, int pointedColumn, int matchColumn)
     {
-        using var game = With(() => new SceneObject(
-            "Nothing",
+        using var game = GameRun.WithLevel(columns.Split('|'), arrange: run => run.ReplaceTutorial(() => new SceneObject(
+            "Pointing",
             new NarrativeSequence { Id = SequenceId.FirstLevel },
-            new SelectCubeTutorialAction(columnIndex: 2),
-            new SelectColumnTutorialAction()));
+            new SelectCubeTutorialAction(columnIndex: toldColumn),
+            new SelectColumnTutorialAction())));
+        Assert.Same(TopCube(game, pointedColumn), SceneManager.Find<SelectCubeTutorialAction>()!.TargetTransform);
 
-        game.Tap(0);
+        game.Tap(pointedColumn);
         game.Frames(3);
         Assert.Empty(Completed);
-        Assert.DoesNotContain(
-            SceneManager.FindAll<HybridEntity>(), placed => placed.PrefabId == PrefabId.WorldUiTutorialFinger);
+        Assert.Same(TopCube(game, matchColumn), SceneManager.Find<SelectColumnTutorialAction>()!.TargetTransform);
 
-        game.Tap(0);
+        game.Tap(pointedColumn);
         Assert.Equal([SequenceId.FirstLevel], Completed);
     }
 
@@ -262,6 +266,9 @@ public sealed class NarrativeTests
         button.Owner.Add(new WorldUiTutorialButton(TutorialButtonId.OpenBank));
         return button;
     }
+
+    private static SceneObject TopCube(GameRun game, int column) =>
+        game.CellsOf(column)[^1].GetComponent<Transformable>().Transform;
 
     private static bool WasReported(GameRun game, string eventName) =>
         Directory.GetFiles(game.DataFile("Analytics")).Any(file => File.ReadAllText(file).Contains(eventName));
