@@ -53,8 +53,8 @@ public static class TutorialProps
             Canvases.Root("BoardOverlay", uiCamera, Canvases.HudOrder - 1, SortingLayer.Default));
         overBoard.Add(new WorldUiTutorialOverlay(overBoard.Layer("Shade").Add(new Image()), Dimming));
 
-        // Over the screens, and under a button that a tutorial step has lifted from one of them.
-        var overUi = stage.AddChild(Canvases.Root("UiOverlay", uiCamera, Canvases.ScreensOrder + 90));
+        // Over the screens, and under a button that a tutorial step has lifted or a screen that opens while it locks.
+        var overUi = stage.AddChild(Canvases.Root("UiOverlay", uiCamera, Canvases.TutorialLockOrder));
         overUi.Add(new UiTutorialOverlay(overUi.Layer("Shade").Add(new Image()), Dimming));
         var lockButton = overUi.Layer("Lock").TakingClicks().Add(new Button());
         lockButton.Owner.IsActive = false;

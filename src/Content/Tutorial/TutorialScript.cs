@@ -1,8 +1,8 @@
 namespace Content;
 
 /// <summary>
-/// What the first two levels say and point at. No step locks input, and every hint is true whatever the player has just
-/// done, so nothing they try can leave the tutorial stuck or wrong.
+/// What the first two levels say and point at. Each sequence speaks of one state of the board and lasts while it holds,
+/// so whatever the player has just done, the hint is true for the board under it. No step locks input.
 /// </summary>
 public static class TutorialScript
 {
@@ -15,53 +15,87 @@ public static class TutorialScript
     private static readonly Vector3 MarkOffset =
         (Vector3.UnitY * 4 * BoardLayout.CellHeight) - (BoardLayout.LineOfSight * BoardLayout.LiftDepth);
 
+    /// <summary>Nothing is lifted or in flight, and a cube can be played.</summary>
+    private static bool IsReadyForLift =>
+        TutorialBoard.IsAtRest && !TutorialBoard.IsCubeLifted && TutorialBoard.IsAnyCubePlayable;
+
     public static SceneObject Build()
     {
         var root = new SceneObject("Narrative", new NarrativeData());
         root.AddChild(FirstLevel());
+        root.AddChild(FirstLevelMerge());
+        root.AddChild(FirstLevelPutBack());
         root.AddChild(SecondLevel());
         root.AddChild(SecondLevelHint());
+        root.AddChild(SecondLevelUndo());
         root.AddChild(Farewell());
         return root;
     }
 
-    /// <summary>Lift, then merge: once for each move, and again when the cube is put back.</summary>
+    /// <summary>Points at a cube that can go somewhere, until one is lifted.</summary>
     private static SceneObject FirstLevel() => new(
         "FirstLevel",
         new NarrativeSequence { Id = SequenceId.FirstLevel, IsRepeatable = true, IsCancelable = true },
         new LevelIndexTrigger(0),
         new GameplayStateTrigger(GameplayState.Gameplay),
         new WaitTrigger { Duration = BoardSettled },
+        new BoardTrigger(static () => IsReadyForLift),
         new TranslatedHint("tutorial.lift"),
-        new SelectCubeTutorialAction(columnIndex: 0) { Offset = FingerOffset },
-        new TranslatedHint("tutorial.merge"),
-        new SelectColumnTutorialAction { Offset = FingerOffset },
-        new WaitForSecondsAction { WaitTime = BoardLayout.FlightDuration + 0.05f });
+        new SelectCubeTutorialAction(columnIndex: 0) { Offset = FingerOffset });
 
+    private static SceneObject FirstLevelMerge() => OnFirstLevel(
+        "FirstLevelMerge",
+        new BoardTrigger(static () => TutorialBoard.CanLiftedCubeMerge),
+        new TranslatedHint("tutorial.merge"),
+        new SelectColumnTutorialAction { Offset = FingerOffset });
+
+    /// <summary>The finger is on the lifted cube itself.</summary>
+    private static SceneObject FirstLevelPutBack() => OnFirstLevel(
+        "FirstLevelPutBack",
+        new BoardTrigger(static () => TutorialBoard.IsLiftedCubeStuck),
+        new TranslatedHint("tutorial.back"),
+        new SelectColumnTutorialAction { Offset = FingerOffset });
+
+    private static SceneObject OnFirstLevel(string name, params Component[] triggerAndActions) => new(
+        name,
+        [
+            new NarrativeSequence { IsRepeatable = true, IsCancelable = true },
+            new LevelIndexTrigger(0),
+            new GameplayStateTrigger(GameplayState.Gameplay),
+            .. triggerAndActions,
+        ]);
+
+    /// <summary>No two top cubes are equal: one must be moved aside.</summary>
     private static SceneObject SecondLevel() => new(
         "SecondLevel",
-        new NarrativeSequence { Id = SequenceId.SecondLevel },
+        new NarrativeSequence { Id = SequenceId.SecondLevel, IsRepeatable = true, IsCancelable = true },
         new LevelIndexTrigger(1),
+        new GameplayStateTrigger(GameplayState.Gameplay),
         new WaitTrigger { Duration = BoardSettled },
+        new BoardTrigger(static () => IsReadyForLift && !TutorialBoard.IsAnyMergeLeft),
         new TranslatedHint("tutorial.stuck"),
         new SelectCubeTutorialAction(columnIndex: 0) { Offset = FingerOffset });
 
-    /// <summary>Marks the columns at every lift. It never completes, so a restarted level begins anew.</summary>
+    /// <summary>Marks the columns at every lift.</summary>
     private static SceneObject SecondLevelHint() => new(
         "SecondLevelHint",
-        new NarrativeSequence
-        {
-            Id = SequenceId.SecondLevelHint,
-            PreviousSequenceId = SequenceId.SecondLevel,
-            IsRepeatable = true,
-        },
+        new NarrativeSequence { Id = SequenceId.SecondLevelHint, IsRepeatable = true },
         new LevelIndexTrigger(1),
-        new SequenceCompletedTrigger { SequenceId = SequenceId.SecondLevel },
         new HasSelectedCubeTrigger(),
         new TranslatedHint("tutorial.place"),
-        new AvailableIndicatorTutorialAction { Offset = MarkOffset },
+        new AvailableIndicatorTutorialAction { Offset = MarkOffset });
+
+    /// <summary>A merge is at hand and a move can be taken back. The last step holds the hint until that changes.</summary>
+    private static SceneObject SecondLevelUndo() => new(
+        "SecondLevelUndo",
+        new NarrativeSequence { IsRepeatable = true, IsCancelable = true },
+        new LevelIndexTrigger(1),
+        new GameplayStateTrigger(GameplayState.Gameplay),
+        new BoardTrigger(static () => TutorialBoard.IsAtRest && !TutorialBoard.IsCubeLifted
+            && TutorialBoard.IsAnyMergeLeft && TutorialBoard.HasMoveToUndo),
         new TranslatedHint("tutorial.undo"),
-        new ChangeHudElementsAction { HudVisibility = Visibility.Show, HudElementTypes = [HudElementType.UndoButton] });
+        new ChangeHudElementsAction { HudVisibility = Visibility.Show, HudElementTypes = [HudElementType.UndoButton] },
+        new WaitForSecondsAction { WaitTime = float.PositiveInfinity });
 
     /// <summary>Clears the tutorial's part of the HUD away for the win screen.</summary>
     private static SceneObject Farewell() => new(

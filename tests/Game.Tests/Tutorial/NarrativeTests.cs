@@ -90,22 +90,26 @@ public sealed class NarrativeTests
         Assert.Equal([SequenceId.FirstLevel, SequenceId.SecondLevel], Completed);
     }
 
-    [Fact]
-    public void Pointing_at_nothing_shows_no_finger_and_ends_with_the_selection()
+    [Theory]
+    [InlineData("2 8|4|", 2, 0, 0)]
+    [InlineData("2|2|16", 2, 0, 1)]
+    [InlineData("4|2|2 8", 0, 1, 2)]
+    public void A_finger_points_at_a_cube_that_can_be_played_and_a_lifted_one_with_no_match_at_itself(
+        string columns, int toldColumn, int pointedColumn, int matchColumn)
     {
-        using var game = With(() => new SceneObject(
-            "Nothing",
+        using var game = GameRun.WithLevel(columns.Split('|'), arrange: run => run.ReplaceTutorial(() => new SceneObject(
+            "Pointing",
             new NarrativeSequence { Id = SequenceId.FirstLevel },
-            new SelectCubeTutorialAction(columnIndex: 2),
-            new SelectColumnTutorialAction()));
+            new SelectCubeTutorialAction(columnIndex: toldColumn),
+            new SelectColumnTutorialAction())));
+        Assert.Same(TopCube(game, pointedColumn), SceneManager.Find<SelectCubeTutorialAction>()!.TargetTransform);
 
-        game.Tap(0);
+        game.Tap(pointedColumn);
         game.Frames(3);
         Assert.Empty(Completed);
-        Assert.DoesNotContain(
-            SceneManager.FindAll<HybridEntity>(), placed => placed.PrefabId == PrefabId.WorldUiTutorialFinger);
+        Assert.Same(TopCube(game, matchColumn), SceneManager.Find<SelectColumnTutorialAction>()!.TargetTransform);
 
-        game.Tap(0);
+        game.Tap(pointedColumn);
         Assert.Equal([SequenceId.FirstLevel], Completed);
     }
 
@@ -114,9 +118,11 @@ public sealed class NarrativeTests
     [InlineData(false)]
     public void A_pointed_button_is_lifted_over_the_lock_and_left_as_it_was_by_a_click_or_the_levels_end(bool isClicked)
     {
+        var levelsStarted = 0;
         using var game = With(() => new SceneObject(
             "Button",
             new NarrativeSequence { Id = SequenceId.FirstLevel, InputLock = InputLockState.Locked },
+            new Cue { IsGiven = levelsStarted++ == 0 },
             new TutorialButtonActiveTrigger { TutorialButtonId = TutorialButtonId.OpenBank },
             new UiTutorialButtonAction
             {
@@ -150,6 +156,86 @@ public sealed class NarrativeTests
     }
 
     [Fact]
+    public void A_locked_step_takes_the_tap_on_a_pointed_hud_button_and_the_screen_it_opens_can_be_closed()
+    {
+        using var game = With(() => new SceneObject(
+            "Settings",
+            new NarrativeSequence { Id = SequenceId.FirstLevel, InputLock = InputLockState.Locked },
+            new TutorialButtonActiveTrigger { TutorialButtonId = TutorialButtonId.OpenBank },
+            new UiTutorialButtonAction { ButtonId = TutorialButtonId.OpenBank, IsFadeNeeded = true },
+            new WaitForSecondsAction { WaitTime = 60 }));
+        game.Hud.Settings.Owner.Add(new WorldUiTutorialButton(TutorialButtonId.OpenBank));
+        game.Wait(1);
+
+        game.Click(game.Hud.Settings);
+        game.Wait(1);
+        Assert.Equal(UiScreenType.Settings, Shared<UiService>.Get().CurrentScreenType);
+
+        game.Click(OnScreen.Button<SettingsScreen>("Close"));
+        game.Wait(1);
+        Assert.Equal(UiScreenType.None, Shared<UiService>.Get().CurrentScreenType);
+        Assert.DoesNotContain("Skip!", game.LogLines);
+
+        game.Tap(0);
+        Assert.Equal(-1, game.Gameplay.SelectedCellsColumnIndex);
+        Assert.Contains("Skip!", game.LogLines);
+    }
+
+    [Fact]
+    public void A_locked_step_over_a_screen_above_the_hud_lets_only_the_pointed_button_through()
+    {
+        using var game = With(() => new SceneObject(
+            "OverSettings",
+            new NarrativeSequence { Id = SequenceId.FirstLevel, InputLock = InputLockState.Locked },
+            new CurrentScreenTrigger(UiScreenType.Settings),
+            new TutorialButtonActiveTrigger { TutorialButtonId = TutorialButtonId.OpenBank },
+            new UiTutorialButtonAction { ButtonId = TutorialButtonId.OpenBank, IsFadeNeeded = true }));
+        var close = OnScreen.Button<SettingsScreen>("Close");
+        close.Owner.Add(new WorldUiTutorialButton(TutorialButtonId.OpenBank));
+        game.Click(game.Hud.Settings);
+        game.Wait(1);
+
+        var sound = (Toggle)OnScreen.Button<SettingsScreen>("sound");
+        game.Click(sound);
+        Assert.Equal((true, true), (sound.IsOn, game.LogLines.Contains("Skip!")));
+
+        game.Click(close);
+        game.Wait(1);
+        Assert.Equal([SequenceId.FirstLevel], Completed);
+        Assert.Equal(UiScreenType.None, Shared<UiService>.Get().CurrentScreenType);
+    }
+
+    [Fact]
+    public void Of_two_buttons_with_one_id_the_first_is_pointed_at_until_it_goes_and_the_other_then()
+    {
+        var cue = new Cue();
+        using var game = With(() => new SceneObject(
+            "Twins",
+            new NarrativeSequence { Id = SequenceId.FirstLevel, IsRepeatable = true },
+            cue = new Cue(),
+            new UiTutorialButtonAction { ButtonId = TutorialButtonId.OpenBank }));
+        var canvas = SceneManager.Spawn(Canvases.Root("Bank", game.RuntimeData.UiCamera, Canvases.ScreensOrder));
+        var (first, second) = (Twin(canvas, 0), Twin(canvas, 300));
+        game.Frames(2);
+
+        second.Owner.IsActive = false;
+        game.Frames(2);
+        second.Owner.IsActive = true;
+        cue.IsGiven = true;
+        game.Frames(2);
+        Assert.Single(first.Owner.Children);
+
+        cue.IsGiven = false;
+        game.Click(first);
+        first.Owner.IsActive = false;
+        game.Click(game.Hud.Restart);
+        game.WaitForLevel();
+        cue.IsGiven = true;
+        game.Frames(2);
+        Assert.Single(second.Owner.Children);
+    }
+
+    [Fact]
     public void Flashing_actions_light_their_targets_up_and_put_them_out()
     {
         var lamp = new Image();
@@ -173,6 +259,16 @@ public sealed class NarrativeTests
 
     private static GameRun With(params Func<SceneObject>[] sequences) =>
         GameRun.WithLevel(["2 8", "4", ""], arrange: run => run.ReplaceTutorial(sequences));
+
+    private static Button Twin(UiRect canvas, float x)
+    {
+        var button = canvas.Box("Open", new Place(x, 0, 200)).TakingClicks().Add(new Button());
+        button.Owner.Add(new WorldUiTutorialButton(TutorialButtonId.OpenBank));
+        return button;
+    }
+
+    private static SceneObject TopCube(GameRun game, int column) =>
+        game.CellsOf(column)[^1].GetComponent<Transformable>().Transform;
 
     private static bool WasReported(GameRun game, string eventName) =>
         Directory.GetFiles(game.DataFile("Analytics")).Any(file => File.ReadAllText(file).Contains(eventName));

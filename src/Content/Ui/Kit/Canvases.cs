@@ -10,6 +10,9 @@ public static class Canvases
     public const int ScreensOrder = 100;
     public const int GoldOrder = 500;
     public const int ScreensAboveHudOrder = 1000;
+
+    /// <summary>The tutorial's lock and dimming: over every screen, under what the developer uses and the curtain.</summary>
+    public const int TutorialLockOrder = 1200;
     public const int DebugViewOrder = 1400;
     public const int ConsoleOrder = 1500;
     public const int TransitionOrder = 2000;

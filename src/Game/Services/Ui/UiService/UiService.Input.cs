@@ -47,7 +47,14 @@ public sealed partial class UiService
     /// <summary>The first button that is registered under an id keeps it.</summary>
     public void RegisterTutorialButton(TutorialButtonId id, Button button) => TutorialButtons.TryAdd(id, button);
 
-    public void UnregisterTutorialButton(TutorialButtonId id) => TutorialButtons.Remove(id);
+    /// <summary>Frees the id, if it is this button that holds it.</summary>
+    public void UnregisterTutorialButton(TutorialButtonId id, Button button)
+    {
+        if (TutorialButtons.GetValueOrDefault(id) == button)
+        {
+            TutorialButtons.Remove(id);
+        }
+    }
 
     private void RegisterInPlaceTutorialButtons()
     {

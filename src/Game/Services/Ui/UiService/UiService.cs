@@ -29,6 +29,9 @@ public sealed partial class UiService(
     /// <summary>How the game sounds while an overlapping screen is open.</summary>
     public AudioMixerSnapshot? OverlappingMenuMixerSnapshot { get; init; }
 
+    /// <summary>While set, no screen that opens lies lower than this: the tutorial keeps new screens over its lock.</summary>
+    public int? LowestScreenSortingOrder { get; set; }
+
     /// <summary>The top of the stack.</summary>
     public UiScreen? ActiveScreen => activeScreens.Count > 0 ? activeScreens[^1] : null;
 
@@ -179,7 +182,8 @@ public sealed partial class UiService(
     {
         screen.Owner.IsActive = true;
         var band = screenRenderInfoSet[screen.ScreenRenderType];
-        screen.UpdateSortingOrder(band.ScreensSortingOrder + (ActiveScreensCount * band.ScreensSortingOrderDifference));
+        var lowest = Math.Max(band.ScreensSortingOrder, LowestScreenSortingOrder ?? int.MinValue);
+        screen.UpdateSortingOrder(lowest + (ActiveScreensCount * band.ScreensSortingOrderDifference));
         if (screen.IsOverlapping)
         {
             if (overlappingScreens.Count == 0)

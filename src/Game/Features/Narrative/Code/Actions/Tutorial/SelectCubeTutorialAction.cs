@@ -1,12 +1,16 @@
 namespace OurCode;
 
-/// <summary>Points at a column's top cube until it or an equal one is lifted. With none there, any will do.</summary>
+/// <summary>
+/// Points at a column's top cube until it or an equal one is lifted. When that cube cannot be played, it points at the
+/// first that can; with none at all, any lift will do.
+/// </summary>
 public sealed class SelectCubeTutorialAction(int columnIndex) : WorldTutorial
 {
+    private int pointedColumn;
     private CubeNumber cubeNumber;
 
     protected override bool IsDone => Gameplay.SelectedCellsColumnIndex != -1
-        && (Gameplay.SelectedCellsColumnIndex == columnIndex
+        && (Gameplay.SelectedCellsColumnIndex == pointedColumn
             || Gameplay.SelectedCubeNumber == cubeNumber
             || cubeNumber == CubeNumber.None);
 
@@ -19,7 +23,9 @@ public sealed class SelectCubeTutorialAction(int columnIndex) : WorldTutorial
         PointAt(cube);
     }
 
-    private int FindBlock() => columnIndex < Gameplay.CellsColumns.Count
-        ? CellsLogic.GetLastCubeEntityInCellsColumn(columnIndex)
-        : EcsEntity.None;
+    private int FindBlock()
+    {
+        pointedColumn = TutorialBoard.FindPlayableColumn(preferred: columnIndex);
+        return pointedColumn == -1 ? EcsEntity.None : CellsLogic.GetLastCubeEntityInCellsColumn(pointedColumn);
+    }
 }

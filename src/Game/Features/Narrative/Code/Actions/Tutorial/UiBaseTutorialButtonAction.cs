@@ -91,11 +91,13 @@ public abstract class UiBaseTutorialButtonAction : NarrativeAction
         }
     }
 
+    /// <summary>Over its own canvas and over the lock and the dimming, whichever canvas it lives on.</summary>
     private static void Lift(Canvas canvas)
     {
+        var below = Math.Max(canvas.RootCanvas.SortingOrder, Shared<NarrativeInputLocker>.Get().SortingOrder);
         canvas.OverrideSorting = true;
         canvas.SortingLayer = SortingLayer.UI;
-        canvas.SortingOrder = canvas.RootCanvas.SortingOrder + SortingLift;
+        canvas.SortingOrder = below + SortingLift;
         canvas.AdditionalShaderChannels = AllShaderChannels;
     }
 
