@@ -79,6 +79,25 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void The_window_shows_the_games_icon_at_the_sizes_of_title_bars_task_bars_and_switchers()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display);
+        game.WaitForGameplay();
+
+        var icons = display.IconsOf("Cubefold");
+
+        Assert.Superset(new HashSet<int> { 16, 32, 48, 64, 128, 256 }, icons.Select(icon => icon.Side).ToHashSet());
+        Assert.All(icons, icon =>
+        {
+            // A rounded tile, drawn in many colours rather than one.
+            Assert.InRange(icon[0, 0] >> 24, 0u, 0x10u);
+            Assert.Equal(0xFFu, icon[icon.Side / 2, icon.Side / 2] >> 24);
+            Assert.True(icon.ColorCount > icon.Side * 2, $"{icon.Side}: {icon.ColorCount} colours");
+        });
+    }
+
+    [WindowFact]
     public void Without_a_display_or_without_OpenGL_it_says_so_in_one_line_and_fails()
     {
         using var withoutGl = new VirtualDisplay(540, 960, "-extension", "GLX");

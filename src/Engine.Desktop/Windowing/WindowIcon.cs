@@ -1,0 +1,28 @@
+using Engine.Desktop.Art;
+
+namespace Engine.Desktop.Windowing;
+
+/// <summary>The game's icon at each size that a window is shown at, from its title bar to a task switcher.</summary>
+internal sealed class WindowIcon
+{
+    /// <summary>
+    /// A Mac's icons leave this much of each side clear, and the Dock shows the one that a window sets beside them.
+    /// </summary>
+    public const float MacMargin = 100f / 1024;
+
+    /// <summary>The first is the size at the display's ordinary scale, which the others stand in for where it is not.</summary>
+    private static readonly int[] Sides = [32, 16, 24, 48, 64, 128, 256];
+
+    private WindowIcon(SvgPicture art)
+    {
+        var margin = OperatingSystem.IsMacOS() ? MacMargin : 0;
+        Images = [.. Sides.Select(side => new IconImage(side, art.RasteriseIcon(side, margin)))];
+    }
+
+    public IReadOnlyList<IconImage> Images { get; }
+
+    public static WindowIcon Draw(SvgPicture art) => new(art);
+}
+
+/// <param name="Pixels">Straight-alpha RGBA, top row first.</param>
+internal sealed record IconImage(int Side, byte[] Pixels);
