@@ -20,12 +20,14 @@ public sealed class GameProcess : IDisposable
     /// <param name="locale">The system's.</param>
     /// <param name="data">Null for a new folder, which ends with the process.</param>
     /// <param name="recording">A file that takes the place of the sound card.</param>
+    /// <param name="console">False to start it with standard output and standard error closed.</param>
     public GameProcess(
         VirtualDisplay? display,
         string? progress = null,
         string locale = "C",
         DataFolder? data = null,
-        string? recording = null)
+        string? recording = null,
+        bool console = true)
     {
         (this.data, ownsData) = (data ?? new DataFolder(), data is null);
         if (progress is not null)
@@ -34,8 +36,9 @@ public sealed class GameProcess : IDisposable
         }
 
         string[] sound = recording is null ? [] : ["SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}"];
+        string[] start = console ? [Executable] : ["sh", "-c", "exec \"$0\" >&- 2>&-", Executable];
         Process = new ChildProcess(
-            [$"DISPLAY={display?.Name}", $"XDG_DATA_HOME={this.data.Home}", $"LANG={locale}", .. sound, Executable]);
+            [$"DISPLAY={display?.Name}", $"XDG_DATA_HOME={this.data.Home}", $"LANG={locale}", .. sound, .. start]);
     }
 
     public ChildProcess Process { get; }

@@ -10,7 +10,7 @@ public sealed class WindowIcon(int side, uint[] pixels)
 
     public int ColorCount => pixels.Distinct().Count();
 
-    /// <summary>Reads the numbers of the property: each picture's width and height, then its pixels row by row.</summary>
+    /// <summary>Reads the numbers of the property: each picture's width and height, then its pixels by rows.</summary>
     public static IReadOnlyList<WindowIcon> Parse(string property)
     {
         var numbers = property.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)

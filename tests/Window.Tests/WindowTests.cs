@@ -24,6 +24,22 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void Without_a_console_as_on_Windows_the_log_goes_to_its_file_all_the_same()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, console: false);
+        var log = game.DataFile("Log.txt");
+
+        Patience.Until(
+            () => File.Exists(log) && File.ReadAllText(log).Contains("Game mode changed to MainGameplay"),
+            "gameplay in the log file");
+        game.Process.Signal("TERM");
+
+        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.DoesNotContain(File.ReadLines(log), line => line.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    [WindowFact]
     public void SIGINT_on_the_title_screen_quits_cleanly()
     {
         using var display = new VirtualDisplay();

@@ -144,7 +144,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var row = image.Side * 4;
         for (var y = 0; y < image.Side; y++)
         {
-            image.Pixels.AsSpan(y * row, row).CopyTo(new Span<byte>((byte*)surface->pixels + (y * surface->pitch), row));
+            var to = new Span<byte>((byte*)surface->pixels + (y * surface->pitch), row);
+            image.Pixels.AsSpan(y * row, row).CopyTo(to);
         }
 
         return surface;

@@ -10,8 +10,8 @@ internal sealed class WindowIcon
     /// </summary>
     public const float MacMargin = 100f / 1024;
 
-    /// <summary>The first is the size at the display's ordinary scale, which the others stand in for where it is not.</summary>
-    private static readonly int[] Sides = [32, 16, 24, 48, 64, 128, 256];
+    /// <summary>The first is the size at a display's ordinary scale; the others stand in at other scales.</summary>
+    public static readonly int[] Sides = [32, 16, 24, 48, 64, 128, 256];
 
     private WindowIcon(SvgPicture art)
     {
