@@ -5,14 +5,17 @@ public sealed class WindowTests
     private const string GameWindow = "search --sync --onlyvisible --name ^Cubefold$";
     private const int BackdropTop = 0x5643C9;
     private const int BackdropBottom = 0x221B5C;
+    private const string AfterTheTutorial = """{"Data":{"Version":1,"LevelIndex":2}}""";
 
     [WindowFact]
     public void The_game_boots_in_the_systems_language_shows_a_picture_and_quits_on_SIGTERM()
     {
+        // The first level's tutorial holds saving back for as long as it runs, so the game starts past it.
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, locale: "ru_RU.UTF-8");
+        using var game = new GameProcess(display, AfterTheTutorial, locale: "ru_RU.UTF-8");
 
         game.WaitForGameplay();
+        File.Delete(game.DataFile("Progress.json"));
 
         // A backdrop alone has a few hundred colours.
         Patience.Until(() => display.Look().ColorCount > 2000, "a picture");
