@@ -17,9 +17,13 @@ internal sealed class WindowIcon
     {
         var margin = OperatingSystem.IsMacOS() ? MacMargin : 0;
         Images = [.. Sides.Select(side => new IconImage(side, art.RasteriseIcon(side, margin)))];
+        X11Items = OperatingSystem.IsLinux() ? X11Icon.ItemsOf(Images) : null;
     }
 
     public IReadOnlyList<IconImage> Images { get; }
+
+    /// <summary>The pictures in the form that X11 keeps them in, made beforehand since it takes milliseconds.</summary>
+    public nint[]? X11Items { get; }
 
     public static WindowIcon Draw(SvgPicture art) => new(art);
 }

@@ -17,18 +17,40 @@ internal static unsafe class X11Icon
     {
         var properties = SDL_GetWindowProperties(window);
         var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var xWindow = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (display == 0 || !NativeLibrary.TryLoad("libX11.so.6", out var x11))
+        if (icon.X11Items is { } items && display != 0 && NativeLibrary.TryLoad("libX11.so.6", out var x11))
         {
-            return;
+            var xWindow = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+            Replace(x11, display, xWindow, items);
+        }
+    }
+
+    /// <summary>Each picture's width and height, then its pixels as ARGB, each in a C long of its own.</summary>
+    public static nint[] ItemsOf(IReadOnlyList<IconImage> images)
+    {
+        var items = new nint[images.Sum(image => 2 + (image.Side * image.Side))];
+        var at = 0;
+        foreach (var image in images)
+        {
+            items[at++] = image.Side;
+            items[at++] = image.Side;
+
+            // Read as little-endian words, the bytes R, G, B and A are ABGR.
+            foreach (var abgr in MemoryMarshal.Cast<byte, uint>(image.Pixels))
+            {
+                items[at++] = (nint)((abgr & 0xFF00FF00) | ((abgr & 0xFF) << 16) | ((abgr >> 16) & 0xFF));
+            }
         }
 
+        return items;
+    }
+
+    private static void Replace(nint x11, nint display, nuint xWindow, nint[] items)
+    {
         var internAtom = (delegate* unmanaged<nint, byte*, int, nuint>)NativeLibrary.GetExport(x11, "XInternAtom");
         var changeProperty = (delegate* unmanaged<nint, nuint, nuint, nuint, int, int, nint*, int, int>)
             NativeLibrary.GetExport(x11, "XChangeProperty");
         var flush = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XFlush");
 
-        var items = Items(icon);
         fixed (byte* name = "_NET_WM_ICON\0"u8, type = "CARDINAL\0"u8)
         fixed (nint* first = items)
         {
@@ -37,23 +59,5 @@ internal static unsafe class X11Icon
         }
 
         flush(display);
-    }
-
-    /// <summary>Each picture's width and height, then its pixels as ARGB, each in a C long of its own.</summary>
-    private static nint[] Items(WindowIcon icon)
-    {
-        var items = new List<nint>();
-        foreach (var image in icon.Images)
-        {
-            items.Add(image.Side);
-            items.Add(image.Side);
-            for (var i = 0; i < image.Pixels.Length; i += 4)
-            {
-                var rgba = image.Pixels.AsSpan(i, 4);
-                items.Add((nint)(((uint)rgba[3] << 24) | ((uint)rgba[0] << 16) | ((uint)rgba[1] << 8) | rgba[2]));
-            }
-        }
-
-        return [.. items];
     }
 }
