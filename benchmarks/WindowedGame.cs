@@ -23,7 +23,8 @@ internal sealed class WindowedGame : GameDriver, IDisposable
     {
         File.WriteAllText(data["Progress.json"], progress);
         host = new DesktopHost(data.FullName);
-        app = new DesktopApp(host, CubefoldGame.Create(), new Backdrop(Palette.BackdropTop, Palette.BackdropBottom));
+        var backdrop = new Backdrop(Palette.BackdropTop, Palette.BackdropBottom);
+        app = new DesktopApp(host, CubefoldGame.Create(), backdrop, CubefoldGame.Icon);
         gl = GL.GetApi(name => SDL.SDL3.SDL_GL_GetProcAddress(name));
     }
 

@@ -7,6 +7,9 @@ public static class CubefoldGame
 {
     public const string Name = "Cubefold";
 
+    /// <summary>The art of the window's icon, and of the icons that a published game carries.</summary>
+    public const string Icon = "Art/icon.svg";
+
     /// <param name="isDeveloperBuild">Adds the developer's tools to what a player gets.</param>
     public static GameDefinition Create(bool isDeveloperBuild = false)
     {

@@ -7,4 +7,4 @@ var game = CubefoldGame.Create(isDeveloperBuild: true);
 var game = CubefoldGame.Create();
 #endif
 
-return DesktopHost.Run(game, new Backdrop(Palette.BackdropTop, Palette.BackdropBottom));
+return DesktopHost.Run(game, new Backdrop(Palette.BackdropTop, Palette.BackdropBottom), CubefoldGame.Icon);

@@ -17,13 +17,15 @@ public sealed class DesktopApp : IDisposable
     private readonly WindowEvents events;
 
     /// <summary>Opens the window on the game's first frame.</summary>
-    public DesktopApp(DesktopHost host, GameDefinition game, Backdrop backdrop)
+    /// <param name="icon">The resource path of the SVG that the window's icon is drawn from.</param>
+    public DesktopApp(DesktopHost host, GameDefinition game, Backdrop backdrop, string icon)
     {
         this.host = host;
 
         // The SVG parser is slow to start, so it does that while the window is being made.
         var pictures = new SvgLibrary(host.Files);
         Task.Run(() => pictures.ParseAll().Count());
+        var windowIcon = Task.Run(() => WindowIcon.Draw(pictures[icon]));
 
         window = new GameWindow(game.Name);
         App = new App(host, game);
@@ -37,6 +39,7 @@ public sealed class DesktopApp : IDisposable
         window.Show();
         Draw(mouse: null);
         renderer.WarmUp(window.Letterbox);
+        ShowIcon(windowIcon, host);
         audio = new AudioDevice(host.AudioOutput);
         events = new WindowEvents(window, audio, App);
     }
@@ -72,6 +75,19 @@ public sealed class DesktopApp : IDisposable
 
         App.Quit();
         return App.ExitCode;
+    }
+
+    /// <summary>A window without its icon still plays.</summary>
+    private void ShowIcon(Task<WindowIcon> icon, DesktopHost host)
+    {
+        try
+        {
+            window.ShowIcon(icon.Result);
+        }
+        catch (AggregateException exception) when (exception.InnerException is EngineException missing)
+        {
+            host.WriteLog(LogLevel.Warning, missing.Message);
+        }
     }
 
     private void Draw(Vector2? mouse)

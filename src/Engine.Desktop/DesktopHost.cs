@@ -49,7 +49,8 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     /// <summary>Plays a game in a window until it ends, and gives the exit code.</summary>
-    public static int Run(GameDefinition game, Backdrop backdrop)
+    /// <param name="icon">The resource path of the SVG that the window's icon is drawn from.</param>
+    public static int Run(GameDefinition game, Backdrop backdrop, string icon)
     {
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -57,7 +58,7 @@ public sealed class DesktopHost : IHost, IDisposable
         try
         {
             using var signals = new QuitSignals();
-            using var app = new DesktopApp(host, game, backdrop);
+            using var app = new DesktopApp(host, game, backdrop, icon);
             return app.Run(signals);
         }
         catch (Exception exception)

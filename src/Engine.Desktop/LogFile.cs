@@ -2,7 +2,10 @@ using System.Threading;
 
 namespace Engine.Desktop;
 
-/// <summary>Writes the log to standard output and to a file that each run starts afresh.</summary>
+/// <summary>
+/// Writes the log to a file that each run starts afresh, and to standard output where there is one: a game started
+/// from a desktop may have none.
+/// </summary>
 internal sealed class LogFile(string path) : IDisposable
 {
     private readonly Lock gate = new();
@@ -13,7 +16,6 @@ internal sealed class LogFile(string path) : IDisposable
         var line = level == LogLevel.Info ? message : $"{level}: {message}";
         lock (gate)
         {
-            Console.Out.WriteLine(line);
             try
             {
                 file?.Write(System.Text.Encoding.UTF8.GetBytes(line + Environment.NewLine));
@@ -22,6 +24,8 @@ internal sealed class LogFile(string path) : IDisposable
             {
                 // A full disk must not stop the game, and the line is on standard output.
             }
+
+            WriteToStandardOutput(line);
         }
     }
 
@@ -34,6 +38,18 @@ internal sealed class LogFile(string path) : IDisposable
         }
     }
 
+    private static void WriteToStandardOutput(string line)
+    {
+        try
+        {
+            Console.Out.WriteLine(line);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The file has the line.
+        }
+    }
+
     private static FileStream? TryCreate(string path)
     {
         try
@@ -43,7 +59,7 @@ internal sealed class LogFile(string path) : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Console.Out.WriteLine($"{LogLevel.Warning}: The log can't be kept in a file. {exception.Message}");
+            WriteToStandardOutput($"{LogLevel.Warning}: The log can't be kept in a file. {exception.Message}");
             return null;
         }
     }

@@ -21,13 +21,15 @@ public sealed class GameProcess : IDisposable
     /// <param name="data">Null for a new folder, which ends with the process.</param>
     /// <param name="recording">A file that takes the place of the sound card.</param>
     /// <param name="disk">A full disk that holds the data folder.</param>
+    /// <param name="console">False to start it with standard output and standard error closed.</param>
     public GameProcess(
         VirtualDisplay? display,
         string? progress = null,
         string locale = "C",
         DataFolder? data = null,
         string? recording = null,
-        FullDisk? disk = null)
+        FullDisk? disk = null,
+        bool console = true)
     {
         (this.data, ownsData) = (data ?? new DataFolder(), data is null);
         if (progress is not null)
@@ -36,10 +38,11 @@ public sealed class GameProcess : IDisposable
         }
 
         string[] sound = recording is null ? [] : ["SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}"];
+        string[] start = console ? [Executable] : ["sh", "-c", "exec \"$0\" >&- 2>&-", Executable];
         Process = new ChildProcess(
         [
             $"DISPLAY={display?.Name}", $"XDG_DATA_HOME={this.data.Home}", $"LANG={locale}", .. sound,
-            .. disk?.Enter ?? [], Executable,
+            .. disk?.Enter ?? [], .. start,
         ]);
     }
 

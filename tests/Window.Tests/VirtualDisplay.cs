@@ -30,6 +30,18 @@ public sealed class VirtualDisplay : IDisposable
 
     public Screenshot Look() => new(Path.Combine(folder.FullName, "Xvfb_screen0"));
 
+    /// <summary>The pictures that a window offers the window manager as its icon, or none.</summary>
+    public IReadOnlyList<WindowIcon> IconsOf(string windowName)
+    {
+        // Unless told otherwise, xprop reads no more than the first quarter of a megabyte.
+        using var tool = new ChildProcess(
+            "xprop", "-display", Name, "-name", windowName, "-len", "4000000",
+            "-notype", "-f", "_NET_WM_ICON", "32c", "=$0+", "_NET_WM_ICON");
+        Assert.Equal(0, tool.WaitForExit());
+        var property = Assert.Single(tool.Lines);
+        return property.Contains('=') ? WindowIcon.Parse(property.Split('=')[1]) : [];
+    }
+
     /// <summary>Runs a chain of xdotool commands.</summary>
     public void Do(string commands)
     {

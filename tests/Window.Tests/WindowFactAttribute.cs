@@ -3,7 +3,7 @@ namespace Window.Tests;
 /// <summary>A test that needs a <see cref="VirtualDisplay"/>. Without one it is skipped, except in CI.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    private static readonly string[] Tools = ["Xvfb", "openbox", "xdotool"];
+    private static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "xprop"];
 
     public WindowFactAttribute()
     {

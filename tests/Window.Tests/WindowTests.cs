@@ -5,14 +5,17 @@ public sealed class WindowTests
     private const string GameWindow = "search --sync --onlyvisible --name ^Cubefold$";
     private const int BackdropTop = 0x5643C9;
     private const int BackdropBottom = 0x221B5C;
+    private const string AfterTheTutorial = """{"Data":{"Version":1,"LevelIndex":2}}""";
 
     [WindowFact]
     public void The_game_boots_in_the_systems_language_shows_a_picture_and_quits_on_SIGTERM()
     {
+        // The first level's tutorial holds saving back for as long as it runs, so the game starts past it.
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, locale: "ru_RU.UTF-8");
+        using var game = new GameProcess(display, AfterTheTutorial, locale: "ru_RU.UTF-8");
 
         game.WaitForGameplay();
+        File.Delete(game.DataFile("Progress.json"));
 
         // A backdrop alone has a few hundred colours.
         Patience.Until(() => display.Look().ColorCount > 2000, "a picture");
@@ -21,6 +24,22 @@ public sealed class WindowTests
         Assert.True(File.Exists(game.DataFile("Progress.json")));
         Assert.Contains("\"SelectedLanguage\":\"ru\"", File.ReadAllText(game.DataFile("Settings.json")));
         Assert.Equal(game.Process.Lines, File.ReadAllLines(game.DataFile("Log.txt")));
+    }
+
+    [WindowFact]
+    public void Without_a_console_as_on_Windows_the_log_goes_to_its_file_all_the_same()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, console: false);
+        var log = game.DataFile("Log.txt");
+
+        Patience.Until(
+            () => File.Exists(log) && File.ReadAllText(log).Contains("Game mode changed to MainGameplay"),
+            "gameplay in the log file");
+        game.Process.Signal("TERM");
+
+        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.DoesNotContain(File.ReadLines(log), line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [WindowFact]
@@ -76,6 +95,25 @@ public sealed class WindowTests
                 return Enumerable.Range(320, 360).Count(x => (picture[x, 320] & 0xC0C0C0) == 0xC0C0C0) > 140;
             },
             "the settings screen");
+    }
+
+    [WindowFact]
+    public void The_window_shows_the_games_icon_at_the_sizes_of_title_bars_task_bars_and_switchers()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display);
+        game.WaitForGameplay();
+
+        var icons = display.IconsOf("Cubefold");
+
+        Assert.Superset(new HashSet<int> { 16, 32, 48, 64, 128, 256 }, icons.Select(icon => icon.Side).ToHashSet());
+        Assert.All(icons, icon =>
+        {
+            // A rounded tile, drawn in many colours rather than one.
+            Assert.InRange(icon[0, 0] >> 24, 0u, 0x10u);
+            Assert.Equal(0xFFu, icon[icon.Side / 2, icon.Side / 2] >> 24);
+            Assert.True(icon.ColorCount > icon.Side * 2, $"{icon.Side}: {icon.ColorCount} colours");
+        });
     }
 
     [WindowFact]

@@ -45,4 +45,27 @@ internal sealed class SvgPicture
 
         return bitmap.Finish();
     }
+
+    /// <summary>
+    /// Straight-alpha RGBA bytes of a square, top row first, as window icons and icon files keep them. The picture
+    /// is fitted inside the margin, a fraction of the side on each edge.
+    /// </summary>
+    public unsafe byte[] RasteriseIcon(int side, float margin = 0)
+    {
+        var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
+        var canvas = surface.Canvas;
+        canvas.Translate(side / 2f, side / 2f);
+        canvas.Scale(side * (1 - (2 * margin)) / MathF.Max(Size.X, Size.Y));
+        canvas.Translate(-Size.X / 2, -Size.Y / 2);
+        canvas.DrawPicture(picture);
+
+        var pixels = new byte[side * side * 4];
+        fixed (byte* first = pixels)
+        {
+            surface.ReadPixels(format.WithAlphaType(SKAlphaType.Unpremul), (nint)first, side * 4, 0, 0);
+        }
+
+        return pixels;
+    }
 }

@@ -82,6 +82,22 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
+    /// <summary>Each place that shows the window's icon picks the size it needs.</summary>
+    public void ShowIcon(WindowIcon icon)
+    {
+        var surface = Surface(icon.Images[0]);
+        foreach (var image in icon.Images.Skip(1))
+        {
+            var alternate = Surface(image);
+            SDL_AddSurfaceAlternateImage(surface, alternate);
+            SDL_DestroySurface(alternate);
+        }
+
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+        X11Icon.Show(handle, icon);
+    }
+
     public void Dispose()
     {
         SDL_DestroyWindow(handle);
@@ -120,6 +136,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
         var size = SizeWithin(0, 0);
         return SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
+    }
+
+    private static SDL_Surface* Surface(IconImage image)
+    {
+        var surface = SDL_CreateSurface(image.Side, image.Side, SDL_PIXELFORMAT_RGBA32);
+        var row = image.Side * 4;
+        for (var y = 0; y < image.Side; y++)
+        {
+            var to = new Span<byte>((byte*)surface->pixels + (y * surface->pitch), row);
+            image.Pixels.AsSpan(y * row, row).CopyTo(to);
+        }
+
+        return surface;
     }
 
     private Vector2 SizeWithin(int frameWidth, int frameHeight) =>
