@@ -31,13 +31,9 @@ public sealed partial class CellsActionsSystem : IRunSystem
 
     private RuntimeGameplayStateData Gameplay => runtimeData.Gameplay;
 
-    /// <summary>Whatever moves the board, a flight or the extra column's slide, blocks input meanwhile.</summary>
-    private bool IsBoardAtRest =>
-        !Gameplay.IsUndoInProcess && !Gameplay.IsUnselectInProcess && uiService.InputBlockers.Count == 0;
-
     public void Run()
     {
-        if (!undoQuery.IsEmpty() && IsBoardAtRest)
+        if (!undoQuery.IsEmpty() && !cellsLogic.IsBoardBusy)
         {
             UndoLastAction();
             world.DeleteEntity(undoQuery.First());
