@@ -33,7 +33,12 @@ public sealed partial class CellsActionsSystem : IRunSystem
 
     public void Run()
     {
-        if (!undoQuery.IsEmpty() && !cellsLogic.IsBoardBusy)
+        // Once the level is won or lost, or is being left, there is nothing more to take back.
+        if (runtimeData.GameplayState != GameplayState.Gameplay)
+        {
+            undoQuery.RemoveAllEntities();
+        }
+        else if (!undoQuery.IsEmpty() && !cellsLogic.IsBoardBusy)
         {
             UndoLastAction();
             world.DeleteEntity(undoQuery.First());

@@ -42,7 +42,14 @@ public sealed partial class LevelFlowSystem
         restartQuery.RemoveAllEntities();
     }
 
-    private void SwitchToLevel(int levelIndex) => TrySwitch(() => saveData.LevelIndex = levelIndex);
+    /// <summary>The level on the screen is over from now on, as it is after a win or a restart.</summary>
+    private void SwitchToLevel(int levelIndex)
+    {
+        if (TrySwitch(() => saveData.LevelIndex = levelIndex))
+        {
+            runtimeData.GameplayState = GameplayState.None;
+        }
+    }
 
     private void AdvanceToNextLevel()
     {
