@@ -42,10 +42,10 @@ public sealed partial class LevelFlowSystem
         restartQuery.RemoveAllEntities();
     }
 
-    /// <summary>The level on the screen is over from now on, as it is after a win or a restart.</summary>
+    /// <summary>A level still in play is over from now on, as at a restart; a won or lost one stays so.</summary>
     private void SwitchToLevel(int levelIndex)
     {
-        if (TrySwitch(() => saveData.LevelIndex = levelIndex))
+        if (TrySwitch(() => saveData.LevelIndex = levelIndex) && runtimeData.GameplayState == GameplayState.Gameplay)
         {
             runtimeData.GameplayState = GameplayState.None;
         }
