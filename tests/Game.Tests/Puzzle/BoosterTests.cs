@@ -103,4 +103,68 @@ public sealed class BoosterTests
         Assert.Equal(PlayerInputState.None, game.Gameplay.PlayerInputState);
         BoardAssert.AtRest(game);
     }
+
+    [Theory]
+    [InlineData(BoosterType.Rewind, false, 0, true)] // in the frame in which the cube is counted it comes first
+    [InlineData(BoosterType.Rewind, true, 0, true)] // and the level waits while the lifted cube is put back
+    [InlineData(BoosterType.Rewind, false, 1, false)] // a frame later the level is won
+    [InlineData(BoosterType.ExtraColumn, false, 0, true)] // the level waits for the column, and is won
+    [InlineData(BoosterType.ExtraColumn, false, 1, false)]
+    public void A_booster_asked_for_as_the_last_target_is_counted_is_served_before_the_win_or_costs_nothing(
+        BoosterType type, bool isCubeLifted, int framesLate, bool isServed)
+    {
+        using var game = GameRun.WithLevel(columns: ["2", "2", "8", ""], targets: "4");
+        var button = GameRun.ScreenPointOf(type == BoosterType.Rewind ? game.Hud.Rewind : game.Hud.ExtraColumn);
+        var stock = game.RuntimeData.Boosters[type];
+        game.Tap(0);
+        game.Tap(1);
+        if (isCubeLifted)
+        {
+            game.Tap(2);
+        }
+
+        game.Press(button);
+        game.WaitUntil(() => game.Count<CellTargetedEvent>() > 0);
+        game.Frames(framesLate);
+        game.Release(button);
+        game.Settle();
+
+        Assert.Equal(isServed ? stock - 1 : stock, game.RuntimeData.Boosters[type]);
+        var outcome = (game.RuntimeData.GameplayState, game.Targets);
+        if (isServed && type == BoosterType.Rewind)
+        {
+            Assert.Equal((GameplayState.Gameplay, "4x1"), outcome);
+            Assert.Equal(["2", "2", "8", ""], game.Columns);
+        }
+        else
+        {
+            Assert.Equal((GameplayState.Win, "4x0"), outcome);
+            Assert.Equal(isServed ? ["", "", "8", "", ""] : ["", "", "8", ""], game.Columns);
+        }
+    }
+
+    [Theory]
+    [InlineData(nameof(BoosterType.Rewind))]
+    [InlineData(nameof(BoosterType.ExtraColumn))]
+    [InlineData(nameof(UndoRequest))] // the free undo
+    [InlineData(nameof(AddExtraColumnRequest))] // as the booster asks for it
+    public void What_is_asked_for_after_a_loss_is_neither_paid_nor_done(string request)
+    {
+        using var game = GameRun.WithLevel(columns: ["4 2", "8", ""]);
+        var stock = game.RuntimeData.Boosters.ToDictionary();
+        game.Move(from: 0, to: 2);
+        Assert.Equal(GameplayState.Fail, game.RuntimeData.GameplayState);
+
+        _ = request switch
+        {
+            nameof(UndoRequest) => game.World.NewEntity(new UndoRequest()),
+            nameof(AddExtraColumnRequest) => game.World.NewEntity(new AddExtraColumnRequest()),
+            _ => game.World.NewEntity(new ActivateBoosterRequest { BoosterType = Enum.Parse<BoosterType>(request) }),
+        };
+        game.Settle();
+
+        Assert.Equal(["2", "8", "4"], game.Columns);
+        Assert.Equal(stock, game.RuntimeData.Boosters);
+        Assert.Equal(GameplayState.Fail, game.RuntimeData.GameplayState);
+    }
 }

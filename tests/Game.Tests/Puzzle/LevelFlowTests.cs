@@ -139,6 +139,35 @@ public sealed class LevelFlowTests
         Assert.Equal((GameplayState.Gameplay, 2), (game.RuntimeData.GameplayState, game.Gameplay.LevelAttemptsCount));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_level_is_to_change_neither_the_board_nor_the_hud_answers(bool isRestart)
+    {
+        using var game = GameRun.WithLevel(columns: ["2 8", "4", "", ""]);
+        game.Move(from: 0, to: 2);
+        var stock = game.RuntimeData.Boosters[BoosterType.Rewind];
+        if (isRestart)
+        {
+            game.Click(game.Hud.Restart);
+        }
+        else
+        {
+            game.World.NewEntity(new ChangeLevelRequest { LevelIndex = ThisLevel });
+            game.Frames();
+        }
+
+        game.Click(game.Hud.Rewind);
+        game.Click(game.ScreenPointOfColumn(1));
+        game.Click(game.Hud.Settings);
+        Assert.Equal(stock, game.RuntimeData.Boosters[BoosterType.Rewind]);
+        Assert.Equal(RuntimeGameplayStateData.NoColumn, game.Gameplay.SelectedCellsColumnIndex);
+        Assert.Equal(UiScreenType.None, Shared<UiService>.Get().CurrentScreenType);
+
+        game.WaitForBoard();
+        Assert.Equal(["2 8", "4", "", ""], game.Columns);
+    }
+
     [Fact]
     public void Whatever_is_in_the_air_when_the_level_changes_comes_to_nothing()
     {

@@ -76,6 +76,29 @@ public sealed class MoveTests
     }
 
     [Fact]
+    public void Each_undo_gives_every_cube_back_the_hidden_number_it_had()
+    {
+        using var game = GameRun.WithLevel(columns: ["8? 8?", "", "2"]);
+        Stack<string[]> before = [];
+        foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 0), (0, 1)])
+        {
+            before.Push(HiddenNumbers(game));
+            game.Move(from, to);
+        }
+
+        while (before.TryPop(out var expected))
+        {
+            game.Use(game.Hud.Rewind);
+            Assert.Equal(expected, HiddenNumbers(game));
+        }
+
+        // Whether or not it can be seen: a cube on top always shows its number.
+        static string[] HiddenNumbers(GameRun game) => [.. Enumerable.Range(0, game.Columns.Length).Select(column =>
+            string.Join(' ', game.CellsOf(column).Reverse().Select(cell => cell.GetComponent<Cube>())
+                .Select(cube => $"{(int)cube.Number}{(cube.IsNumberHidden ? "?" : "")}")))];
+    }
+
+    [Fact]
     public void An_undo_catches_only_its_own_cube_on_the_way_to_the_targets()
     {
         using var game = GameRun.WithLevel(columns: ["2", "2", "8", "8"], targets: "4x2 16x2");

@@ -48,9 +48,11 @@ public sealed class RandomPlayTests
         game.World.NewEntity(new UnselectCellsColumnRequest());
         BoardAssert.AtRest(game);
 
-        // Only if no cube was lost or doubled on the way does this lead back to where the level began.
+        // Only if no cube was lost or doubled on the way does this lead back to where the level began. A level that has
+        // ended takes no undo, so it is put back in play for each: a move made as the last target flew is won again.
         while (game.Gameplay.ActionsHistory.ActionsCount > 0)
         {
+            game.RuntimeData.GameplayState = GameplayState.Gameplay;
             game.World.NewEntity(new UndoRequest());
             game.Settle();
         }

@@ -1,3 +1,6 @@
+using Content;
+using Rules;
+
 namespace Game.Tests;
 
 public sealed class SelectionTests
@@ -70,5 +73,49 @@ public sealed class SelectionTests
         Input.Report(new Touch(Id: 1, game.ScreenPointOfColumn(1), TouchPhase.Began));
         game.Tap(0);
         Assert.Equal(None, game.Gameplay.SelectedCellsColumnIndex);
+    }
+
+    [Fact]
+    public void The_outlines_the_marks_and_the_finger_show_just_the_columns_that_a_tap_would_play()
+    {
+        SelectColumnTutorialAction finger = null!;
+        using var game = GameRun.WithLevel(
+            columns: ["8 2", "8", "8 4", "", "(16) 4", "4 2"],
+            chains: [(0, 64)],
+            arrange: run => run.ReplaceTutorial(() => new SceneObject(
+                "Lifts",
+                new NarrativeSequence { Id = SequenceId.FirstLevel },
+                new SelectCubeTutorialAction(columnIndex: 0),
+                finger = new SelectColumnTutorialAction(),
+                new SelectCubeTutorialAction(columnIndex: 0),
+                new AvailableIndicatorTutorialAction())));
+        var others = Enumerable.Range(1, game.Columns.Length - 1).ToArray();
+        var playable = others.Select(column => game.Board.Allows(new Move(0, column))).ToArray();
+        Assert.Equal([false, true, true, true, false], playable); // chained, a merge, empty, on a spawner, no match
+
+        game.Tap(0);
+        game.Frames(2);
+        Assert.Equal(playable, others.Select(column => IsOutlinedAsOpen(game, column)));
+        Assert.Equal(2, Array.Find(others, column => IsPointedAt(game.CellsOf(column))));
+
+        game.Tap(0);
+        game.Tap(0);
+        game.Wait(0.5f);
+        Assert.Equal(playable.Select(isPlayable => isPlayable ? "can" : "cannot"), Marks());
+
+        game.Tap(4);
+        game.Settle();
+        Assert.Equal("8 (16) [4]", game.Columns[4]);
+
+        bool IsPointedAt(int[] cells) =>
+            cells is [.., var top] && top.GetComponent<Transformable>().Transform == finger.TargetTransform;
+
+        static bool IsOutlinedAsOpen(GameRun game, int column) =>
+            game.CellsOf(column).Append(game.Gameplay.CellsColumns[column].Id).Any(entity =>
+                entity.GetComponent<OutlineOwner>().Outline is { IsEnabled: true, Color: var color }
+                && color == Palette.Available);
+
+        static IEnumerable<string> Marks() => SceneManager.FindAll<UiAvailableIndicator>().Select(mark =>
+            Path.GetFileNameWithoutExtension(mark.Owner.FindInChildren<Image>()!.Sprite!.Path));
     }
 }

@@ -7,6 +7,7 @@ namespace Game.Tests.Soak;
 internal sealed class Ledger(GameRun game, int savings, Tally tally)
 {
     private readonly Dictionary<BoosterType, int> stock = [];
+    private readonly List<BoosterType> clicks = [];
     private int gold;
     private int rewardOwed;
     private int undosOwed;
@@ -31,8 +32,8 @@ internal sealed class Ledger(GameRun game, int savings, Tally tally)
         }
 
         mayHaveLeftTheVideo = rewardOwed > Economics.LevelReward;
-        game.Hud.Rewind.Clicked += () => undosOwed += Charge(BoosterType.Rewind);
-        game.Hud.ExtraColumn.Clicked += () => columnsOwed += Charge(BoosterType.ExtraColumn);
+        game.Hud.Rewind.Clicked += () => clicks.Add(BoosterType.Rewind);
+        game.Hud.ExtraColumn.Clicked += () => clicks.Add(BoosterType.ExtraColumn);
         SceneManager.Get<AdsButton>(includeInactive: true).Owner.Get<Button>().Clicked += () =>
         {
             tally.Count("claims");
@@ -45,11 +46,13 @@ internal sealed class Ledger(GameRun game, int savings, Tally tally)
         CollectReward();
         Assert.True(rewardOwed == 0, $"A reward of {rewardOwed} was never paid");
         (undosOwed, columnsOwed, lastActionCount, lastColumnCount) = (0, 0, 0, game.Gameplay.CellsColumns.Count);
+        clicks.Clear();
         (isWon, mayHaveLeftTheVideo) = (false, false);
     }
 
     public void CheckFrame()
     {
+        ChargeClicks();
         if (!isWon && game.RuntimeData.GameplayState == GameplayState.Win)
         {
             (isWon, rewardOwed) = (true, Economics.LevelReward);
@@ -83,6 +86,28 @@ internal sealed class Ledger(GameRun game, int savings, Tally tally)
         {
             (gold, rewardOwed) = (gold + gain, 0);
         }
+    }
+
+    /// <summary>
+    /// A click is heard first, and served later in its frame: only if the level has not been won, lost or left by then,
+    /// which is how it still stands at the frame's end.
+    /// </summary>
+    private void ChargeClicks()
+    {
+        var isServed = game.RuntimeData.GameplayState == GameplayState.Gameplay;
+        foreach (var type in isServed ? clicks : [])
+        {
+            if (type == BoosterType.Rewind)
+            {
+                undosOwed += Charge(type);
+            }
+            else
+            {
+                columnsOwed += Charge(type);
+            }
+        }
+
+        clicks.Clear();
     }
 
     /// <summary>Gives the number of uses that the click is good for.</summary>

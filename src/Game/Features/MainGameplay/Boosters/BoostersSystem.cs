@@ -55,6 +55,13 @@ public sealed class BoostersSystem : IInitSystem, IRunSystem
 
     private void ProcessActivateBoosterRequests()
     {
+        // A request that comes once the level is won or lost, or is being left, is too late and costs nothing.
+        if (runtimeData.GameplayState != GameplayState.Gameplay)
+        {
+            requestQuery.RemoveAllEntities();
+            return;
+        }
+
         foreach (var entity in requestQuery)
         {
             var request = requests.Get(entity);

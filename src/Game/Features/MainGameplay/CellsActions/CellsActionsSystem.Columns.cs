@@ -17,13 +17,6 @@ public sealed partial class CellsActionsSystem
     private Vector3 GetNextSlotPosition(int column) =>
         cellsLogic.GetSlotPosition(column, columns.Get(column).Cells.Count);
 
-    /// <summary>Whether the level hides the number in the slot above the column's top.</summary>
-    private bool IsNextSlotHidden(int column)
-    {
-        var (index, row) = (columns.Get(column).Index, columns.Get(column).Cells.Count);
-        return row < Gameplay.HiddenNumbers.GetLength(1) && Gameplay.HiddenNumbers[index, row];
-    }
-
     private void PushCube(int column, int cube)
     {
         var stack = columns.Get(column).Cells;

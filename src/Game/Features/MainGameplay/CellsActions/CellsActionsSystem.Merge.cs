@@ -24,6 +24,8 @@ public sealed partial class CellsActionsSystem
             FinishColumnIndex = finishIndex,
             StartCubeNumberToUnlockChain = cells.Get(movingCube).NumberToUnlockChain,
             FinishCubeNumberToUnlockChain = cells.Get(restingCube).NumberToUnlockChain,
+            StartCubeIsNumberHidden = cubes.Get(movingCube).IsNumberHidden,
+            FinishCubeIsNumberHidden = cubes.Get(restingCube).IsNumberHidden,
             SpawnedCubesData = ProcessSpawners(),
         };
 
@@ -81,9 +83,11 @@ public sealed partial class CellsActionsSystem
         var number = cellsLogic.GetPreviousCubeNumber(mergedNumber);
         var position = GetNextSlotPosition(finish);
         var home = GetNextSlotPosition(start);
-        var restingCube = RecreateCube(finish, number, action.FinishCubeNumberToUnlockChain, position);
+        var restingCube = RecreateCube(
+            finish, number, action.FinishCubeNumberToUnlockChain, action.FinishCubeIsNumberHidden, position);
         Raise(CellChangeType.Created, restingCube);
-        var movingCube = RecreateCube(start, number, action.StartCubeNumberToUnlockChain, position);
+        var movingCube = RecreateCube(
+            start, number, action.StartCubeNumberToUnlockChain, action.StartCubeIsNumberHidden, position);
         Raise(CellChangeType.Created, movingCube, isNoVfx: true);
         if (action.IsUnlockedStep)
         {
@@ -117,9 +121,10 @@ public sealed partial class CellsActionsSystem
         return action.TargetCubeNumber;
     }
 
-    private int RecreateCube(int column, CubeNumber number, CubeNumber numberToUnlockChain, Vector3 position)
+    private int RecreateCube(
+        int column, CubeNumber number, CubeNumber numberToUnlockChain, bool isNumberHidden, Vector3 position)
     {
-        var cube = cellsLogic.ProduceCube(number, IsNextSlotHidden(column), position);
+        var cube = cellsLogic.ProduceCube(number, isNumberHidden, position);
         ProcessCurrentLast(column);
         PushCube(column, cube);
         ref var cell = ref cells.Get(cube);

@@ -61,8 +61,6 @@ public sealed partial class CellsActionsSystem
         PopCell(finish);
         ProcessUndoSpawners(action.SpawnedCubesData);
 
-        // The undo of a later merge may have made this cube anew, with the flag of the slot it is now leaving.
-        cubes.Get(cube).IsNumberHidden = IsNextSlotHidden(start);
         var home = GetNextSlotPosition(start);
         ProcessCurrentLast(start);
         PushCube(start, cube);

@@ -31,13 +31,14 @@ public sealed partial class CellsActionsSystem : IRunSystem
 
     private RuntimeGameplayStateData Gameplay => runtimeData.Gameplay;
 
-    /// <summary>Whatever moves the board, a flight or the extra column's slide, blocks input meanwhile.</summary>
-    private bool IsBoardAtRest =>
-        !Gameplay.IsUndoInProcess && !Gameplay.IsUnselectInProcess && uiService.InputBlockers.Count == 0;
-
     public void Run()
     {
-        if (!undoQuery.IsEmpty() && IsBoardAtRest)
+        // Once the level is won or lost, or is being left, there is nothing more to take back.
+        if (runtimeData.GameplayState != GameplayState.Gameplay)
+        {
+            undoQuery.RemoveAllEntities();
+        }
+        else if (!undoQuery.IsEmpty() && !cellsLogic.IsBoardBusy)
         {
             UndoLastAction();
             world.DeleteEntity(undoQuery.First());

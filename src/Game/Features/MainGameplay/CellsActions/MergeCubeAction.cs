@@ -8,6 +8,12 @@ public struct MergeCubeAction : IAction
     public CubeNumber StartCubeNumberToUnlockChain;
     public CubeNumber FinishCubeNumberToUnlockChain;
 
+    /// <summary>Whether the moving cube hid its number. The cubes that the undo makes anew take the flags back.</summary>
+    public bool StartCubeIsNumberHidden;
+
+    /// <summary>The same, of the cube that was merged into.</summary>
+    public bool FinishCubeIsNumberHidden;
+
     /// <summary>The merged cube's number if it left for a target; None if it stayed on the board.</summary>
     public CubeNumber TargetCubeNumber;
 

@@ -36,7 +36,7 @@ public sealed class CubeMovementSystem : IRunSystem
     public void Run()
     {
         // A tap can slip in just before an undo or the extra column begins to move the board; it comes too late.
-        if (!undoQuery.IsEmpty() || uiService.InputBlockers.Count > 0)
+        if (!undoQuery.IsEmpty() || cellsLogic.IsBoardBusy)
         {
             selectQuery.RemoveAllEntities();
         }
@@ -78,25 +78,23 @@ public sealed class CubeMovementSystem : IRunSystem
     private void SelectSecondColumn(int finish, int tappedCube)
     {
         var start = Gameplay.SelectedCellsColumnIndex;
-        if (tappedCube == EcsEntity.None)
+        switch (cellsLogic.GetLanding(Gameplay.SelectedCubeNumber, finish))
         {
-            world.NewEntity(new MoveCubeToEmptyColumnRequest { StartColumnIndex = start, FinishColumnIndex = finish });
-            SendOff(SelectedCube, towards: cellsLogic.GetCellsColumnEntity(finish));
-        }
-        else if (CanMergeInto(tappedCube))
-        {
-            world.NewEntity(new MergeCubesRequest { StartColumnIndex = start, FinishColumnIndex = finish });
-            SendOff(SelectedCube, towards: tappedCube);
-        }
-        else
-        {
-            UnselectCube(SelectedCube, isFromUndoProcess: false);
-            TrySelectCube(tappedCube, finish);
+            case CubeLanding.Move:
+                world.NewEntity(
+                    new MoveCubeToEmptyColumnRequest { StartColumnIndex = start, FinishColumnIndex = finish });
+                SendOff(SelectedCube, towards: cellsLogic.GetCellsColumnEntity(finish));
+                break;
+            case CubeLanding.Merge:
+                world.NewEntity(new MergeCubesRequest { StartColumnIndex = start, FinishColumnIndex = finish });
+                SendOff(SelectedCube, towards: tappedCube);
+                break;
+            default:
+                UnselectCube(SelectedCube, isFromUndoProcess: false);
+                TrySelectCube(tappedCube, finish);
+                break;
         }
     }
-
-    private bool CanMergeInto(int cube) =>
-        !cells.Get(cube).IsLockedByChain && cellsLogic.CanMerge(Gameplay.SelectedCubeNumber, cubes.Get(cube).Number);
 
     private void SendOff(int cube, int towards)
     {

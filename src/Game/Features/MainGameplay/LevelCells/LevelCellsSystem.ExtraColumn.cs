@@ -7,15 +7,9 @@ public sealed partial class LevelCellsSystem
     private const float UnselectDelay = 0.25f;
 
     private readonly object inputLock = new();
-    private Sequence addExtraColumnSequence;
-    private Sequence moveColumnsSequence;
 
-    /// <summary>Not while they do already, nor from under a cube that is or will be on its way to one.</summary>
-    private bool CanColumnsSlide =>
-        !addExtraColumnSequence.IsAlive
-        && !moveColumnsSequence.IsAlive
-        && !Gameplay.IsAnyCubeFlyToColumn
-        && undoQuery.IsEmpty();
+    /// <summary>Not while the board moves, their own slide included, nor under a cube that an undo is to move.</summary>
+    private bool CanColumnsSlide => !cellsLogic.IsBoardBusy && undoQuery.IsEmpty();
 
     private void AddExtraColumn()
     {
@@ -26,10 +20,10 @@ public sealed partial class LevelCellsSystem
         }
 
         uiService.DisableInput(inputLock);
-        addExtraColumnSequence = Sequence.Create(world).InsertCallback(hasSelection ? UnselectDelay : 0, () =>
+        Sequence.Create(world).InsertCallback(hasSelection ? UnselectDelay : 0, () =>
         {
             BuildExtraColumn();
-            moveColumnsSequence = SlideColumns().ChainCallback(() => uiService.EnableInput(inputLock));
+            SlideColumns().ChainCallback(() => uiService.EnableInput(inputLock));
             UpdateCameraSnapshot(Gameplay.CellsColumns.Count, isImmediately: false);
             Gameplay.IsExtraColumnAdded = true;
         });

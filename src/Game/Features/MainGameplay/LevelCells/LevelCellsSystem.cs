@@ -36,7 +36,11 @@ public sealed partial class LevelCellsSystem : IInitSystem, IRunSystem, IDestroy
 
     public void Run()
     {
-        if (!extraColumnQuery.IsEmpty() && CanColumnsSlide)
+        if (runtimeData.GameplayState != GameplayState.Gameplay)
+        {
+            extraColumnQuery.RemoveAllEntities();
+        }
+        else if (!extraColumnQuery.IsEmpty() && CanColumnsSlide)
         {
             AddExtraColumn();
             extraColumnQuery.RemoveAllEntities();

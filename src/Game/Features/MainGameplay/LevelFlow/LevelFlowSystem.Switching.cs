@@ -42,7 +42,14 @@ public sealed partial class LevelFlowSystem
         restartQuery.RemoveAllEntities();
     }
 
-    private void SwitchToLevel(int levelIndex) => TrySwitch(() => saveData.LevelIndex = levelIndex);
+    /// <summary>A level still in play is over from now on, as at a restart; a won or lost one stays so.</summary>
+    private void SwitchToLevel(int levelIndex)
+    {
+        if (TrySwitch(() => saveData.LevelIndex = levelIndex) && runtimeData.GameplayState == GameplayState.Gameplay)
+        {
+            runtimeData.GameplayState = GameplayState.None;
+        }
+    }
 
     private void AdvanceToNextLevel()
     {

@@ -21,6 +21,8 @@ public sealed partial class LevelFlowSystem : IInitSystem, IRunSystem
     private readonly Query<ChangeLevelRequest> changeLevelQuery = null!;
     private readonly Query<NextLevelRequest> nextLevelQuery = null!;
     private readonly Query<RestartLevelRequest> restartQuery = null!;
+    private readonly Query<UndoRequest> undoQuery = null!;
+    private readonly Query<AddExtraColumnRequest> extraColumnQuery = null!;
     private readonly EcsPool<ChangeLevelRequest> changeLevelRequests = null!;
 
     private readonly List<int> firstColumnNumbers = [];
@@ -85,7 +87,8 @@ public sealed partial class LevelFlowSystem : IInitSystem, IRunSystem
     /// <summary>The loss comes first: a merge that leaves no move loses, even if it makes the last target.</summary>
     private void ProcessGameState()
     {
-        if (Gameplay.IsUndoInProcess)
+        // An undo or an extra column that has been granted is served before the board is judged.
+        if (Gameplay.IsUndoInProcess || !undoQuery.IsEmpty() || !extraColumnQuery.IsEmpty())
         {
             return;
         }

@@ -101,21 +101,13 @@ public sealed class CellOutlineSystem : IInitSystem, IRunSystem
             {
                 OutlineAsAvailable(column);
             }
-            else if (isHome || Accepts(index, cubes.Get(selectedCube).Number))
+            else if (isHome || cellsLogic.GetLanding(cubes.Get(selectedCube).Number, index) != CubeLanding.Nowhere)
             {
                 OutlineCellsAsAvailable(column);
             }
         }
 
         CreateEnableOutlineRequest(selectedCube, Look.SelectedOutlineColor, Look.HighlightOutlineWidth);
-    }
-
-    private bool Accepts(int columnIndex, CubeNumber number)
-    {
-        var top = cellsLogic.GetLastCubeEntityInCellsColumn(columnIndex);
-        return top == EcsEntity.None
-            ? cellsLogic.CanMoveCubeToEmptyColumn(columnIndex)
-            : cellsLogic.CanMerge(number, cubes.Get(top).Number);
     }
 
     private void OutlineCellsAsAvailable(int column)

@@ -22,7 +22,7 @@ public sealed class UndoButtonHudElement(Button undoButton) : HudElement
         base.Run();
         undoButton.IsInteractable = RuntimeData is
         {
-            GameplayState: GameplayState.Gameplay or GameplayState.Fail,
+            GameplayState: GameplayState.Gameplay,
             Gameplay: { HasPlayableCubes: true, IsUndoInProcess: false, IsUnselectInProcess: false },
             Gameplay.ActionsHistory.ActionsCount: > 0,
         };

@@ -22,6 +22,12 @@ public sealed class GameController(FadeTransition fadeTransition, LoadingTransit
         }
 
         nextGameModeSwitch = new GameModeSwitch(gameMode, transitionMode, onFadeComplete);
+        if (TransitionOf(transitionMode) is not null)
+        {
+            // Nothing on the screen answers from now on, not even while it darkens.
+            Shared<UiService>.Get().DisableInput(nextGameModeSwitch);
+        }
+
         return true;
     }
 
@@ -29,9 +35,16 @@ public sealed class GameController(FadeTransition fadeTransition, LoadingTransit
 
     public void CompleteChangeGameState()
     {
-        CurrentGameMode = nextGameModeSwitch!.GameMode;
+        var change = nextGameModeSwitch!;
+        CurrentGameMode = change.GameMode;
         nextGameModeSwitch = null;
         Log.Info($"Game mode changed to {CurrentGameMode}");
+
+        // Leaving the old mode has most likely let go of the lock already, with every other blocker.
+        if (TransitionOf(change.TransitionMode) is not null)
+        {
+            Shared<UiService>.Get().EnableInput(change);
+        }
     }
 
     protected override void OnCreate()

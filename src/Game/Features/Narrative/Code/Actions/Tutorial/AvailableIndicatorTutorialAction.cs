@@ -46,8 +46,7 @@ public sealed class AvailableIndicatorTutorialAction : BoardTutorialAction
 
     private UiAvailableIndicator Mark(int column)
     {
-        var top = TopNumberOf(column);
-        var isAvailable = top == CubeNumber.None || CellsLogic.CanMerge(top, Gameplay.SelectedCubeNumber);
+        var isAvailable = CellsLogic.GetLanding(Gameplay.SelectedCubeNumber, column) != CubeLanding.Nowhere;
         var template = isAvailable ? Tuning.AvailableIndicatorPrefab : Tuning.DisableIndicatorPrefab;
         var columnObject = CellsLogic.GetCellsColumnEntity(column).GetComponent<Transformable>().Transform;
 

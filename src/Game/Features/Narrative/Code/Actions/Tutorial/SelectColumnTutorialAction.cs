@@ -12,7 +12,7 @@ public sealed class SelectColumnTutorialAction : WorldTutorial
     protected override void Show() => PointAt(FindCube());
 
     private int FindCube() => OtherColumns
-        .Where(column => CellsLogic.CanMerge(TopNumberOf(column), Gameplay.SelectedCubeNumber))
+        .Where(column => CellsLogic.GetLanding(Gameplay.SelectedCubeNumber, column) == CubeLanding.Merge)
         .Select(column => CellsLogic.GetLastCubeEntityInCellsColumn(column))
         .FirstOrDefault(LiftedCube);
 }
