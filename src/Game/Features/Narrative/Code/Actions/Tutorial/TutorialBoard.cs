@@ -8,9 +8,8 @@ public static class TutorialBoard
 {
     private const int NoColumn = RuntimeGameplayStateData.NoColumn;
 
-    /// <summary>No cube flies and no undo is under way, so the board shows what it is.</summary>
-    public static bool IsAtRest =>
-        Gameplay is { IsUndoInProcess: false, IsUnselectInProcess: false, IsAnyCubeFlyToColumn: false };
+    /// <summary>Nothing moves the board, so it shows what it is.</summary>
+    public static bool IsAtRest => !CellsLogic.IsBoardBusy;
 
     public static bool IsCubeLifted => Gameplay.IsColumnSelected;
 
@@ -89,14 +88,14 @@ public static class TutorialBoard
         return NoColumn;
     }
 
-    /// <summary>Whether a lifted cube of that number may be put on the column: one without a cube on top, or onto an
-    /// equal cube.</summary>
+    /// <summary>Whether a lifted cube of that number may be put on the column, by the rule that taps follow.</summary>
     private static bool CanGoTo(int column, CubeNumber number) =>
         CellsLogic.GetCellsColumnEntity(column) != EcsEntity.None
-        && (CellsLogic.GetLastCubeEntityInCellsColumn(column) == EcsEntity.None || CanMergeOnto(column, number));
+        && CellsLogic.GetLanding(number, column) != CubeLanding.Nowhere;
 
     private static bool CanMergeOnto(int column, CubeNumber number) =>
-        FreeTopNumber(column) is var top && top != CubeNumber.None && CellsLogic.CanMerge(top, number);
+        CellsLogic.GetCellsColumnEntity(column) != EcsEntity.None
+        && CellsLogic.GetLanding(number, column) == CubeLanding.Merge;
 
     /// <summary>The number of the column's top cube; None when it has none, or when a chain holds it.</summary>
     private static CubeNumber FreeTopNumber(int column)
