@@ -46,14 +46,22 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     /// <summary>Plays a game in a window until it ends, and gives the exit code.</summary>
-    public static int Run(GameDefinition game, Backdrop backdrop)
+    /// <param name="createGame">Called once the quit signals are caught, so that a quit at any moment is an ordinary one.</param>
+    public static int Run(Func<(GameDefinition Game, Backdrop Backdrop)> createGame)
     {
+        using var signals = new QuitSignals();
+        var (game, backdrop) = createGame();
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         using var host = new DesktopHost(Path.Combine(userData, game.Name));
         try
         {
-            using var signals = new QuitSignals();
+            // Until the game is made there is nothing to save.
+            if (signals.HasArrived)
+            {
+                return 0;
+            }
+
             using var app = new DesktopApp(host, game, backdrop);
             return app.Run(signals);
         }
