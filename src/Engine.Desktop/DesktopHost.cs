@@ -46,7 +46,7 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     /// <summary>Plays a game in a window until it ends, and gives the exit code.</summary>
-    /// <param name="createGame">Called once the quit signals are caught, so that a quit at any moment is an ordinary one.</param>
+    /// <param name="createGame">Called once quit signals are caught, so that any quit is an ordinary one.</param>
     public static int Run(Func<(GameDefinition Game, Backdrop Backdrop)> createGame)
     {
         using var signals = new QuitSignals();

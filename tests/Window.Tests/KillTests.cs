@@ -58,7 +58,7 @@ public sealed class KillTests(ITestOutputHelper output)
             .Select(i => QuitEarly(display, i % 2 == 0 ? "TERM" : "INT", TimeSpan.FromMilliseconds(random.Next(500))))
             .ToList();
 
-        var exitCodes = quits.Select(quit => quit.ExitCode).OfType<int>().CountBy(code => code).OrderBy(pair => pair.Key);
+        var exitCodes = quits.Select(quit => quit.ExitCode).OfType<int>().CountBy(code => code).OrderBy(p => p.Key);
         output.WriteLine(
             $"{quits.Count} signals, {quits.Count(quit => !quit.HasStarted)} of them before the game's code; "
             + $"exit codes {string.Join(", ", exitCodes.Select(pair => $"{pair.Value} x {pair.Key}"))}; "
@@ -73,8 +73,8 @@ public sealed class KillTests(ITestOutputHelper output)
         var hasStarted = game.Process.HasMapped("Content.dll");
         game.Process.Signal(signal);
         var exitCode = game.Process.ExitCodeWithin(Patience.Limit);
-        var errors = string.Join('\n', game.Process.Lines.Where(line => line.StartsWith("Error", StringComparison.Ordinal)));
-        return new EarlyQuit(signal, delay, hasStarted, exitCode, errors);
+        var errors = game.Process.Lines.Where(line => line.StartsWith("Error", StringComparison.Ordinal));
+        return new EarlyQuit(signal, delay, hasStarted, exitCode, string.Join('\n', errors));
     }
 
     private static string Weigh(string json, string list) => json.Replace($"\"{list}\":[", $"\"{list}\":[{Ballast}");
