@@ -84,12 +84,44 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
+    /// <summary>Lends the GL context to a worker for work that needs it, while this thread does other work.</summary>
+    public T LendContext<T>(Func<T> work, Action meanwhile)
+    {
+        MakeCurrent(null);
+        var worker = Task.Run(() =>
+        {
+            MakeCurrent(context);
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                MakeCurrent(null);
+            }
+        });
+
+        meanwhile();
+        Task.WaitAny(worker);
+        MakeCurrent(context);
+        return worker.GetAwaiter().GetResult();
+    }
+
     public void Dispose()
     {
         // Left alive, the context keeps the software renderer's threads, which closing the display would wait for.
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    /// <summary>A context is current on one thread at a time.</summary>
+    private void MakeCurrent(SDL_GLContextState* current)
+    {
+        if (!SDL_GL_MakeCurrent(handle, current))
+        {
+            throw new InvalidOperationException($"The GL context can't change threads ({SDL_GetError()})");
+        }
     }
 
     private static void StartVideo(string title)
