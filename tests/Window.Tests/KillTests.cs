@@ -59,9 +59,10 @@ public sealed class KillTests(ITestOutputHelper output)
             .ToList();
 
         var exitCodes = quits.Select(quit => quit.ExitCode).OfType<int>().CountBy(code => code).OrderBy(p => p.Key);
+        List<double> early = [.. quits.Where(quit => !quit.HasStarted).Select(quit => quit.Delay.TotalSeconds)];
         output.WriteLine(
-            $"{quits.Count} signals, {quits.Count(quit => !quit.HasStarted)} of them before the game's code; "
-            + $"exit codes {string.Join(", ", exitCodes.Select(pair => $"{pair.Value} x {pair.Key}"))}; "
+            $"{quits.Count} signals, {early.Count} of them before the game's code, the last at "
+            + $"{early.DefaultIfEmpty().Max():0.00} s; exit codes {string.Join(", ", exitCodes.Select(pair => $"{pair.Value} x {pair.Key}"))}; "
             + $"{quits.Count(quit => quit.ExitCode is null)} hangs");
         Assert.True(quits.All(quit => quit.IsClean), string.Join('\n', quits.Where(quit => !quit.IsClean)));
     }
