@@ -1,10 +1,12 @@
 using Content;
 using Engine.Desktop;
 
+return DesktopHost.Run(static () =>
+{
 #if DEVELOPER_BUILD
-var game = CubefoldGame.Create(isDeveloperBuild: true);
+    var game = CubefoldGame.Create(isDeveloperBuild: true);
 #else
-var game = CubefoldGame.Create();
+    var game = CubefoldGame.Create();
 #endif
-
-return DesktopHost.Run(game, new Backdrop(Palette.BackdropTop, Palette.BackdropBottom), CubefoldGame.Icon);
+    return (game, new Backdrop(Palette.BackdropTop, Palette.BackdropBottom), CubefoldGame.Icon);
+});

@@ -31,10 +31,9 @@ public sealed class DesktopApp : IDisposable
         App = new App(host, game);
         Display.Size = window.Letterbox.Screen.Size;
 
-        // Building the boot scene and setting up the renderer take about as long, and share nothing.
-        var firstFrame = Task.Run(App.Frame);
-        renderer = new WindowRenderer(window.Gl, pictures, host.Files, backdrop);
-        firstFrame.Wait();
+        // Building the boot scene and setting up the renderer take about as long, and share nothing. The first frame
+        // is game code, which keeps to the main thread, so the renderer is the one to move.
+        renderer = window.LendContext(() => new WindowRenderer(window.Gl, pictures, host.Files, backdrop), App.Frame);
 
         window.Show();
         Draw(mouse: null);

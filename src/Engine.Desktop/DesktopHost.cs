@@ -49,15 +49,25 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     /// <summary>Plays a game in a window until it ends, and gives the exit code.</summary>
-    /// <param name="icon">The resource path of the SVG that the window's icon is drawn from.</param>
-    public static int Run(GameDefinition game, Backdrop backdrop, string icon)
+    /// <param name="createGame">
+    /// Called once quit signals are caught, so that any quit is an ordinary one. Its icon is the resource path of the SVG
+    /// that the window's icon is drawn from.
+    /// </param>
+    public static int Run(Func<(GameDefinition Game, Backdrop Backdrop, string Icon)> createGame)
     {
+        using var signals = new QuitSignals();
+        var (game, backdrop, icon) = createGame();
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         using var host = new DesktopHost(Path.Combine(userData, game.Name));
         try
         {
-            using var signals = new QuitSignals();
+            // Until the game is made there is nothing to save.
+            if (signals.HasArrived)
+            {
+                return 0;
+            }
+
             using var app = new DesktopApp(host, game, backdrop, icon);
             return app.Run(signals);
         }

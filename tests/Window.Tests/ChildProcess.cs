@@ -40,17 +40,38 @@ public sealed class ChildProcess : IDisposable
     {
         Patience.Until(() => lines.Any(matches) || process.HasExited, "a line of output");
         return lines.FirstOrDefault(matches)
-            ?? throw new InvalidOperationException($"It exited with {WaitForExit()}:\n{string.Join('\n', lines)}");
+            ?? throw new InvalidOperationException($"It exited with {WaitForExit()}:\n{Output}");
     }
 
     /// <summary>Gives the exit code.</summary>
-    public int WaitForExit()
+    public int WaitForExit() =>
+        ExitCodeWithin(Patience.Limit) ?? throw new Xunit.Sdk.XunitException($"It is still running:\n{Output}");
+
+    /// <summary>Gives the exit code, or null if it is still running when the time is up.</summary>
+    public int? ExitCodeWithin(TimeSpan limit)
     {
-        Assert.True(process.WaitForExit(Patience.Limit), $"It is still running:\n{string.Join('\n', lines)}");
+        if (!process.WaitForExit(limit))
+        {
+            return null;
+        }
 
         // Only the wait without a limit also waits for the last of the output.
         process.WaitForExit();
         return process.ExitCode;
+    }
+
+    /// <summary>Whether a file of this name, such as a library, is mapped into its memory.</summary>
+    public bool HasMapped(string fileName)
+    {
+        try
+        {
+            return File.ReadLines($"/proc/{process.Id}/maps").Any(line => line.EndsWith($"/{fileName}"));
+        }
+        catch (IOException)
+        {
+            // It has exited.
+            return false;
+        }
     }
 
     /// <summary>Sends a signal by its name, such as TERM.</summary>
@@ -77,6 +98,8 @@ public sealed class ChildProcess : IDisposable
 
         process.Dispose();
     }
+
+    private string Output => string.Join('\n', lines);
 
     private void Receive(object sender, DataReceivedEventArgs line)
     {

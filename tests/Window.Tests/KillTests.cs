@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using System.Threading;
 using Harness;
 using Xunit.Abstractions;
 
@@ -44,6 +45,37 @@ public sealed class KillTests(ITestOutputHelper output)
 
         StartAndLoad(display, data).Dispose();
         output.WriteLine($"{kills} kills, {hits} of them inside a save; the progress was the newer one {newer} times");
+    }
+
+    [WindowFact]
+    public void Quit_signals_in_the_first_half_second_on_a_busy_machine_each_end_the_game_cleanly()
+    {
+        using var display = new VirtualDisplay(180, 320);
+        using var load = new BusyMachine();
+        var random = new Random(1);
+
+        var quits = Enumerable.Range(0, SoakSize.Of(quick: 6, full: 200))
+            .Select(i => QuitEarly(display, i % 2 == 0 ? "TERM" : "INT", TimeSpan.FromMilliseconds(random.Next(500))))
+            .ToList();
+
+        var exitCodes = quits.Select(quit => quit.ExitCode).OfType<int>().CountBy(code => code).OrderBy(p => p.Key);
+        List<double> early = [.. quits.Where(quit => !quit.HasStarted).Select(quit => quit.Delay.TotalSeconds)];
+        output.WriteLine(
+            $"{quits.Count} signals, {early.Count} of them before the game's code, the last at "
+            + $"{early.DefaultIfEmpty().Max():0.00} s; exit codes {string.Join(", ", exitCodes.Select(pair => $"{pair.Value} x {pair.Key}"))}; "
+            + $"{quits.Count(quit => quit.ExitCode is null)} hangs");
+        Assert.True(quits.All(quit => quit.IsClean), string.Join('\n', quits.Where(quit => !quit.IsClean)));
+    }
+
+    private static EarlyQuit QuitEarly(VirtualDisplay display, string signal, TimeSpan delay)
+    {
+        using var game = new GameProcess(display);
+        Thread.Sleep(delay);
+        var hasStarted = game.Process.HasMapped("Content.dll");
+        game.Process.Signal(signal);
+        var exitCode = game.Process.ExitCodeWithin(Patience.Limit);
+        var errors = game.Process.Lines.Where(line => line.StartsWith("Error", StringComparison.Ordinal));
+        return new EarlyQuit(signal, delay, hasStarted, exitCode, string.Join('\n', errors));
     }
 
     private static string Weigh(string json, string list) => json.Replace($"\"{list}\":[", $"\"{list}\":[{Ballast}");
@@ -96,5 +128,14 @@ public sealed class KillTests(ITestOutputHelper output)
         quitting.Wait();
 
         DateTime LastWrite() => Directory.GetFiles(data.FullName, $"{name}*").Max(File.GetLastWriteTimeUtc);
+    }
+
+    /// <param name="HasStarted">Whether the runtime had begun the game's own code when the signal was sent.</param>
+    /// <param name="ExitCode">Null if it was still running when patience ran out.</param>
+    private sealed record EarlyQuit(string Signal, TimeSpan Delay, bool HasStarted, int? ExitCode, string Errors)
+    {
+        /// <summary>Until then, a signal ends the process as it would any program's.</summary>
+        public bool IsClean =>
+            (ExitCode == 0 && Errors.Length == 0) || (!HasStarted && ExitCode == 128 + (Signal == "TERM" ? 15 : 2));
     }
 }

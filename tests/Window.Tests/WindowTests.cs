@@ -54,6 +54,29 @@ public sealed class WindowTests
         game.AssertQuitsCleanly();
     }
 
+    /// <summary>Before the window exists, while it is made, in its first frame, while the services come up.</summary>
+    [WindowFact]
+    public void A_quit_signal_at_each_moment_of_start_up_ends_the_game_cleanly()
+    {
+        using var display = new VirtualDisplay(180, 320);
+        (string Signal, Func<GameProcess, bool> HasCome)[] moments =
+        [
+            ("TERM", game => game.Process.HasMapped("Content.dll")),
+            ("INT", game => game.Process.HasMapped("libSDL3.so")),
+            ("TERM", game => game.Process.Lines.Any(line => line.StartsWith("[Loading] Root initializing"))),
+            ("INT", game => game.Process.Lines.Any(line => line.Contains("\"InitServices\" finished"))),
+        ];
+
+        foreach (var (signal, hasCome) in moments)
+        {
+            using var game = new GameProcess(display);
+            Patience.Until(() => hasCome(game), "the moment");
+            game.Process.Signal(signal);
+
+            game.AssertQuitsCleanly();
+        }
+    }
+
     [WindowFact]
     public void Minimising_saves_and_closing_the_restored_window_quits()
     {

@@ -14,6 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly Vector2 SmallestSize = new(180, 320);
 
     private readonly SDL_Window* handle;
+    private readonly SDL_GLContextState* context;
     private readonly SDL_Rect desktop;
 
     /// <summary>Makes the window, still hidden.</summary>
@@ -29,7 +30,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         handle = Create(title, Samples);
         handle = handle is null ? Create(title, samples: 0) : handle;
-        if (handle is null || SDL_GL_CreateContext(handle) is null)
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null)
         {
             throw Lacking(title, "OpenGL 3.3");
         }
@@ -98,10 +100,44 @@ internal sealed unsafe class GameWindow : IDisposable
         X11Icon.Show(handle, icon);
     }
 
+    /// <summary>Lends the GL context to a worker for work that needs it, while this thread does other work.</summary>
+    public T LendContext<T>(Func<T> work, Action meanwhile)
+    {
+        MakeCurrent(null);
+        var worker = Task.Run(() =>
+        {
+            MakeCurrent(context);
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                MakeCurrent(null);
+            }
+        });
+
+        meanwhile();
+        Task.WaitAny(worker);
+        MakeCurrent(context);
+        return worker.GetAwaiter().GetResult();
+    }
+
     public void Dispose()
     {
+        // Left alive, the context keeps the software renderer's threads, which closing the display would wait for.
+        SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    /// <summary>A context is current on one thread at a time.</summary>
+    private void MakeCurrent(SDL_GLContextState* current)
+    {
+        if (!SDL_GL_MakeCurrent(handle, current))
+        {
+            throw new InvalidOperationException($"The GL context can't change threads ({SDL_GetError()})");
+        }
     }
 
     private static void StartVideo(string title)
