@@ -24,6 +24,7 @@ public static class CubefoldGame
             [LocalTermsDialog.ResourcePath] = () => (Func<TermsPanel>)TermsDialogView.Build,
         };
 
-        return new GameDefinition(Name, typeof(CubefoldGame).Assembly.GetName().Version!.ToString(2), scenes, assets);
+        var version = typeof(CubefoldGame).Assembly.GetName().Version!.ToString(2);
+        return new GameDefinition(Name, version, scenes, assets) { WarmUp = ReadersWarmUp.Run };
     }
 }

@@ -7,4 +7,8 @@ public sealed record GameDefinition(
     string Name,
     string Version,
     IReadOnlyList<SceneDefinition> Scenes,
-    IReadOnlyDictionary<string, Func<object>> Assets);
+    IReadOnlyDictionary<string, Func<object>> Assets)
+{
+    /// <summary>Work that readies later loading. It may run on a worker once the run has begun, beside its frames.</summary>
+    public Action? WarmUp { get; init; }
+}
