@@ -10,6 +10,7 @@ internal sealed class HookList(string hookName, Action<Component> hook)
 
     // One that leaves is only blanked, since the list may be in the middle of a run.
     private readonly List<Component?> components = [];
+    private bool hasBlanks;
 
     public bool IsWantedBy(Component component)
     {
@@ -43,6 +44,7 @@ internal sealed class HookList(string hookName, Action<Component> hook)
             if (ReferenceEquals(components[i], component))
             {
                 components[i] = null;
+                hasBlanks = true;
                 return;
             }
         }
@@ -50,7 +52,12 @@ internal sealed class HookList(string hookName, Action<Component> hook)
 
     public void Run()
     {
-        components.RemoveAll(static component => component is null);
+        if (hasBlanks)
+        {
+            components.RemoveAll(static component => component is null);
+            hasBlanks = false;
+        }
+
         for (int i = 0, count = components.Count; i < count; i++)
         {
             if (components[i] is { } component)
