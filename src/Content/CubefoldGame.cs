@@ -28,6 +28,10 @@ public static class CubefoldGame
         };
 
         var version = typeof(CubefoldGame).Assembly.GetName().Version!.ToString(2);
-        return new GameDefinition(Name, version, scenes, assets) { Layers = GameLayers.Names };
+        return new GameDefinition(Name, version, scenes, assets)
+        {
+            Layers = GameLayers.Names,
+            WarmUp = ReadersWarmUp.Run,
+        };
     }
 }

@@ -31,6 +31,12 @@ public sealed class DesktopApp : IDisposable
         App = new App(host, game);
         Display.Size = window.Letterbox.Screen.Size;
 
+        // The game's own slow starters get the time in which the first picture is made.
+        if (game.WarmUp is { } warmUp)
+        {
+            Task.Run(warmUp);
+        }
+
         // Building the boot scene and setting up the renderer take about as long, and share nothing. The first frame
         // is game code, which keeps to the main thread, so the renderer is the one to move.
         renderer = window.LendContext(() => new WindowRenderer(window.Gl, pictures, host.Files, backdrop), App.Frame);

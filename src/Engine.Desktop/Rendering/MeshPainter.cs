@@ -12,6 +12,7 @@ internal sealed class MeshPainter(GL gl)
     private readonly Pass outline = new(gl, "Outline.frag", DepthFunction.Always, TriangleFace.Front);
 
     private readonly MeshCache meshes = new(gl);
+    private bool isBlended = true;
 
     public void Release(IReadOnlySet<Mesh> unused) => meshes.Release(unused);
 
@@ -25,7 +26,7 @@ internal sealed class MeshPainter(GL gl)
             {
                 var pose = item.Renderer.Owner.LocalToWorld;
                 var scale = MathF.Max(pose.X.Length(), MathF.Max(pose.Y.Length(), pose.Z.Length()));
-                outline.SetSurface(line.Color, item.Alpha, Color.Black, line.Width * scale);
+                Blend(outline.SetSurface(line.Color, item.Alpha, Color.Black, line.Width * scale) < 1);
                 Draw(outline, (MeshRenderer)item.Renderer, view);
             }
         }
@@ -34,8 +35,31 @@ internal sealed class MeshPainter(GL gl)
         foreach (var item in items)
         {
             var renderer = (MeshRenderer)item.Renderer;
-            surface.SetSurface(renderer.Color * renderer.Material.Color, item.Alpha, renderer.Material.Emission, 0);
+            var color = renderer.Color * renderer.Material.Color;
+            Blend(surface.SetSurface(color, item.Alpha, renderer.Material.Emission, 0) < 1);
             Draw(surface, renderer, view);
+        }
+
+        // All else is drawn blended.
+        Blend(true);
+    }
+
+    // A software renderer reads back every sample that it blends, and an opaque mesh needs none of them.
+    private void Blend(bool isOn)
+    {
+        if (isOn == isBlended)
+        {
+            return;
+        }
+
+        isBlended = isOn;
+        if (isOn)
+        {
+            gl.Enable(EnableCap.Blend);
+        }
+        else
+        {
+            gl.Disable(EnableCap.Blend);
         }
     }
 
@@ -62,11 +86,14 @@ internal sealed class MeshPainter(GL gl)
             gl.CullFace(culledFace);
         }
 
-        public void SetSurface(Color color, float alpha, Color emission, float inflation)
+        /// <returns>The opacity that the surface is drawn with.</returns>
+        public float SetSurface(Color color, float alpha, Color emission, float inflation)
         {
-            program.Set("color", new Vector4(color.R, color.G, color.B, color.A * alpha));
+            var opacity = color.A * alpha;
+            program.Set("color", new Vector4(color.R, color.G, color.B, opacity));
             program.Set("emission", new Vector3(emission.R, emission.G, emission.B));
             program.Set("inflation", inflation);
+            return opacity;
         }
 
         /// <summary>False for a pose that is scaled to nothing.</summary>

@@ -115,7 +115,7 @@ public abstract class EcsFilter(Type[] included, Type[] excluded)
 
     private void Unlock()
     {
-        if (--locks == 0)
+        if (--locks == 0 && changedWhileLocked.Count > 0)
         {
             foreach (var entity in changedWhileLocked)
             {

@@ -21,32 +21,40 @@ public sealed class DrawList
         ranks.Clear();
         for (var i = 0; i < SceneManager.Scenes.Count; i++)
         {
-            Collect(SceneManager.Scenes[i].Roots, new Scope { Alpha = 1 });
+            var roots = SceneManager.Scenes[i].Roots;
+            for (var j = 0; j < roots.Count; j++)
+            {
+                Collect(roots[j], new Scope { Alpha = 1 });
+            }
         }
 
         CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(items));
         return CollectionsMarshal.AsSpan(items);
     }
 
-    private void Collect(IReadOnlyList<SceneObject> objects, in Scope outer)
+    private void Collect(SceneObject node, in Scope outer)
     {
-        for (var i = 0; i < objects.Count; i++)
+        var scope = outer;
+        if (!node.IsActive || !Enter(node, ref scope))
         {
-            var (node, scope) = (objects[i], outer);
-            if (node.IsActive && Enter(node, ref scope))
-            {
-                AddRenderers(node, scope);
-                Collect(node.Children, scope);
-            }
+            return;
+        }
+
+        AddRenderers(node, scope);
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Collect(children[i], scope);
         }
     }
 
     /// <summary>False when nothing on or below the object can be seen.</summary>
     private bool Enter(SceneObject node, ref Scope scope)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (node.Components[i])
+            switch (components[i])
             {
                 case Canvas canvas when !canvas.IsEnabled || !(scope.IsOnCanvas || Shows(canvas)):
                     return false;
@@ -77,9 +85,10 @@ public sealed class DrawList
             return;
         }
 
-        for (var i = 0; i < node.Components.Count; i++)
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is Renderer { IsEnabled: true } renderer)
+            if (components[i] is Renderer { IsEnabled: true } renderer)
             {
                 Add(renderer, scope);
             }

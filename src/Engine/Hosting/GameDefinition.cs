@@ -11,4 +11,7 @@ public sealed record GameDefinition(
 {
     /// <summary>The game's own layers, which are numbered after the engine's.</summary>
     public IReadOnlyList<string> Layers { get; init; } = [];
+
+    /// <summary>Work that readies later loading. It may run on a worker once the run has begun, beside its frames.</summary>
+    public Action? WarmUp { get; init; }
 }

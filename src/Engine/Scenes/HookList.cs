@@ -5,18 +5,20 @@ namespace Engine.Scenes;
 /// <summary>The enabled components that override one hook, in the order they were enabled.</summary>
 internal sealed class HookList(string hookName, Action<Component> hook)
 {
-    private static readonly Dictionary<(Type, string), bool> Overrides = [];
+    // Objects are switched on and off in most frames, and each time every list asks this of each component.
+    private readonly Dictionary<Type, bool> overrides = [];
 
     // One that leaves is only blanked, since the list may be in the middle of a run.
     private readonly List<Component?> components = [];
+    private bool hasBlanks;
 
     public bool IsWantedBy(Component component)
     {
         var type = component.GetType();
-        if (!Overrides.TryGetValue((type, hookName), out var isWanted))
+        if (!overrides.TryGetValue(type, out var isWanted))
         {
             var method = type.GetMethod(hookName, BindingFlags.Instance | BindingFlags.NonPublic)!;
-            Overrides[(type, hookName)] = isWanted = method.DeclaringType != typeof(Component);
+            overrides[type] = isWanted = method.DeclaringType != typeof(Component);
         }
 
         return isWanted;
@@ -32,15 +34,30 @@ internal sealed class HookList(string hookName, Action<Component> hook)
 
     public void Remove(Component component)
     {
-        if (IsWantedBy(component) && components.IndexOf(component) is >= 0 and var index)
+        if (!IsWantedBy(component))
         {
-            components[index] = null;
+            return;
+        }
+
+        for (var i = components.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(components[i], component))
+            {
+                components[i] = null;
+                hasBlanks = true;
+                return;
+            }
         }
     }
 
     public void Run()
     {
-        components.RemoveAll(static component => component is null);
+        if (hasBlanks)
+        {
+            components.RemoveAll(static component => component is null);
+            hasBlanks = false;
+        }
+
         for (int i = 0, count = components.Count; i < count; i++)
         {
             if (components[i] is { } component)

@@ -26,6 +26,12 @@ public partial class SceneObject : IDestroyable
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The same lists, for the engine's walks through the whole tree in every frame.</summary>
+    internal List<SceneObject> ChildList => children;
+
+    /// <inheritdoc cref="ChildList"/>
+    internal List<Component> ComponentList => components;
+
     /// <summary>The object's own switch.</summary>
     public bool IsActive
     {

@@ -15,7 +15,7 @@ public sealed class PlayerSettingsService
     {
         if (!isInited)
         {
-            jsonSettings = StoredJson.CreateSettings();
+            jsonSettings = StoredJson.PlayerSettings;
             LoadSettings();
             isInited = true;
         }

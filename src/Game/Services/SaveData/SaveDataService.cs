@@ -23,9 +23,7 @@ public sealed class SaveDataService(SaveDataMigrator saveDataMigrator)
 
     public void Init()
     {
-        jsonSettings = StoredJson.CreateSettings();
-        jsonSettings.NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals;
-        jsonSettings.Converters.Add(new BigDoubleConverter());
+        jsonSettings = StoredJson.ProgressSettings;
         Log.Info("Save data service inited successfully");
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace OurCode;
 
@@ -8,6 +9,19 @@ internal static class StoredJson
 {
     /// <summary>One line, with public fields as keys and enumerations as integers.</summary>
     public static JsonSerializerOptions CreateSettings() => new() { IncludeFields = true };
+
+    /// <summary>
+    /// The progress file's settings. There is one of them, since the description of each type that they make on first
+    /// use takes long, and a worker can then make it before the file is read.
+    /// </summary>
+    public static JsonSerializerOptions ProgressSettings { get; } = new(CreateSettings())
+    {
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new BigDoubleConverter() },
+    };
+
+    /// <inheritdoc cref="ProgressSettings"/>
+    public static JsonSerializerOptions PlayerSettings { get; } = CreateSettings();
 
     /// <summary>Reads a record in which a null, anywhere, counts as something that was never written.</summary>
     public static T? ToRecord<T>(JsonNode? tree, JsonSerializerOptions settings)
