@@ -7,6 +7,7 @@ namespace Engine.Desktop.Rendering;
 internal sealed class CameraRenderer(GL gl, QuadBatch batch, Atlas atlas, SpriteCache sprites, IFileSource files)
 {
     private readonly DrawList drawList = new();
+    private readonly RasterHandOver handOver = new(gl);
     private readonly ImagePainter images = new(batch, sprites);
     private readonly TextPainter texts = new(batch, atlas, sprites, files);
     private readonly ParticlePainter particles = new(batch, sprites);
@@ -43,12 +44,14 @@ internal sealed class CameraRenderer(GL gl, QuadBatch batch, Atlas atlas, Sprite
             batch.Flush();
             if (!hasDepth)
             {
+                // The flat pictures behind the meshes, the backdrop above all, are filled while the meshes are set up.
+                handOver.Now();
                 gl.DepthMask(true);
                 gl.Clear(ClearBufferMask.DepthBufferBit);
                 hasDepth = true;
             }
 
-            meshes ??= new MeshPainter(gl);
+            meshes ??= new MeshPainter(gl, handOver);
             meshes.Draw(items[..meshCount], view);
             items = items[meshCount..];
         }

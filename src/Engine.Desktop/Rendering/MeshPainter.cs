@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>Draws lit meshes and their outlines.</summary>
-internal sealed class MeshPainter(GL gl)
+internal sealed class MeshPainter(GL gl, RasterHandOver handOver)
 {
     private readonly Pass surface = new(gl, "Mesh.frag", DepthFunction.Lequal, TriangleFace.Back);
 
@@ -68,6 +68,7 @@ internal sealed class MeshPainter(GL gl)
         if (pass.TrySetPose(renderer.Owner.LocalToWorld * view.WorldToView))
         {
             meshes[renderer.Mesh].Draw(renderer.Mesh.Triangles.Length);
+            handOver.Add(renderer.Mesh.Triangles.Length / 3);
         }
     }
 
