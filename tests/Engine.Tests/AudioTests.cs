@@ -126,7 +126,9 @@ public sealed class AudioTests
         {
             var source = Source(clip);
             (source.Loop, source.Pitch) = (true, 1.07f);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             source.Play();
+            Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
             var seams = Listen(0.9f);
             source.Play();
             var restarted = Listen(0.4f);

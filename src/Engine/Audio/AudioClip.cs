@@ -10,7 +10,7 @@ public sealed class AudioClip
     private const int HeadFrames = 2;
 
     private readonly Func<ISampleReader>? open;
-    private readonly Stack<ISampleReader> idleReaders = [];
+    private readonly Stack<ClipWindow> idleWindows = [];
 
     public AudioClip(string name, short[] samples, int channels, int sampleRate)
     {
@@ -30,7 +30,9 @@ public sealed class AudioClip
         this.open = open;
         (Frames, Head, Tail) = ReadThrough(reader, Channels);
         reader.Rewind();
-        idleReaders.Push(reader);
+
+        // Made here, on the thread that loads the clip, so that playing it makes no garbage on the main thread.
+        idleWindows.Push(new ClipWindow(this, reader));
     }
 
     public string Name { get; }
@@ -59,34 +61,34 @@ public sealed class AudioClip
     public void Unload()
     {
         (Samples, Frames) = ([], 0);
-        lock (idleReaders)
+        lock (idleWindows)
         {
-            idleReaders.Clear();
+            idleWindows.Clear();
         }
     }
 
-    /// <summary>A reader at the first sample, for a voice to keep until it ends.</summary>
-    internal ISampleReader TakeReader()
+    /// <summary>A window at the first sample, for a voice to keep until it ends.</summary>
+    internal ClipWindow TakeWindow()
     {
-        lock (idleReaders)
+        lock (idleWindows)
         {
-            if (idleReaders.TryPop(out var reader))
+            if (idleWindows.TryPop(out var window))
             {
-                return reader;
+                return window;
             }
         }
 
-        return open!();
+        return new ClipWindow(this, open!());
     }
 
-    /// <summary>Keeps a reader that was rewound for the next voice, unless the clip was unloaded.</summary>
-    internal void GiveBack(ISampleReader reader)
+    /// <summary>Keeps a window that was rewound for the next voice, unless the clip was unloaded.</summary>
+    internal void GiveBack(ClipWindow window)
     {
-        lock (idleReaders)
+        lock (idleWindows)
         {
             if (Frames > 0)
             {
-                idleReaders.Push(reader);
+                idleWindows.Push(window);
             }
         }
     }

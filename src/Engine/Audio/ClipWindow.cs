@@ -4,14 +4,13 @@ namespace Engine.Audio;
 /// What one voice has decoded of a clip that is read as it plays: the frames around the one heard, read ahead in
 /// pieces. A loop goes back to the start only when the frames after its seam are wanted.
 /// </summary>
-internal sealed class ClipWindow(AudioClip clip)
+internal sealed class ClipWindow(AudioClip clip, ISampleReader reader)
 {
     private const int WindowFrames = 4096;
 
     /// <summary>Frames kept from before the one heard, which the cubic between frames still reaches.</summary>
     private const int KeptFrames = 4;
 
-    private readonly ISampleReader reader = clip.TakeReader();
     private readonly short[] window = new short[WindowFrames * clip.Channels];
     private readonly int channels = clip.Channels;
 
@@ -45,7 +44,7 @@ internal sealed class ClipWindow(AudioClip clip)
         }
     }
 
-    /// <summary>Gives the reader back to the clip for its next voice.</summary>
+    /// <summary>Goes back to the start, and to the clip for its next voice.</summary>
     public void Close()
     {
         if (hasRead)
@@ -53,7 +52,8 @@ internal sealed class ClipWindow(AudioClip clip)
             reader.Rewind();
         }
 
-        clip.GiveBack(reader);
+        (start, count, hasRead) = (0, 0, false);
+        clip.GiveBack(this);
     }
 
     private Vector2 FrameIn(short[] samples, int frame) =>

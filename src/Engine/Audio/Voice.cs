@@ -9,7 +9,7 @@ internal struct Voice(AudioSource source, AudioClip clip, AudioMixerGroup group,
     private const float GainStep = 1 / (0.005f * AudioOutput.SampleRate);
 
     private readonly short[] samples = clip.Samples;
-    private readonly ClipWindow? window = clip.IsDecodedAsItPlays ? new ClipWindow(clip) : null;
+    private readonly ClipWindow? window = clip.IsDecodedAsItPlays ? clip.TakeWindow() : null;
     private readonly int frames = clip.Frames;
     private int framesToWait = (int)(delay * AudioOutput.SampleRate);
     private double position;
