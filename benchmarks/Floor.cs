@@ -54,7 +54,7 @@ internal sealed class Floor : IDisposable
     private static Bitmap Filled(Vector2 size, uint pixel)
     {
         var bitmap = new Bitmap((int)size.X, (int)size.Y);
-        Array.Fill(bitmap.Pixels, pixel);
+        bitmap.Pixels.Fill(pixel);
         return bitmap;
     }
 

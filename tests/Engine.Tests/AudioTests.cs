@@ -115,6 +115,35 @@ public sealed class AudioTests
         Assert.Equal(0.5f, Listen(0.1f).Max(), 0.01f);
     }
 
+    [Fact]
+    public void A_clip_read_as_it_plays_sounds_exactly_like_the_same_clip_kept_whole()
+    {
+        var samples = ToneSamples(300, seconds: 0.3f, rate: 24000, channels: 2);
+        var whole = new AudioClip("Whole", samples, 2, 24000);
+        var rewinds = 0;
+        var read = new AudioClip("Read", () => new PieceReader(samples, () => rewinds++));
+        float[] Hear(AudioClip clip)
+        {
+            var source = Source(clip);
+            (source.Loop, source.Pitch) = (true, 1.07f);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            source.Play();
+            Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+            var seams = Listen(0.9f);
+            source.Play();
+            var restarted = Listen(0.4f);
+            source.Loop = false;
+            source.Play();
+            return [.. seams, .. restarted, .. Listen(0.4f)];
+        }
+
+        Assert.Equal(whole.Length, read.Length);
+        Assert.Equal(Hear(whole), Hear(read));
+
+        // Once for the first reading, then once at each seam and each end: never to reach a frame it let go of.
+        Assert.InRange(rewinds, 1, 10);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
@@ -136,12 +165,18 @@ public sealed class AudioTests
         Assert.Equal(0, Listen(0.1f).Max());
     }
 
-    private static AudioClip Tone(float hertz, float seconds, int rate = Rate)
-    {
-        var samples = Enumerable.Range(0, (int)(seconds * rate))
-            .Select(i => (short)(Math.Sin(Math.Tau * hertz * i / rate) * short.MaxValue / 2));
-        return new AudioClip("Tone", [.. samples], 1, rate);
-    }
+    private static AudioClip Tone(float hertz, float seconds, int rate = Rate) =>
+        new("Tone", ToneSamples(hertz, seconds, rate), 1, rate);
+
+    /// <summary>With two channels, the right one is a fifth above the left.</summary>
+    private static short[] ToneSamples(float hertz, float seconds, int rate, int channels = 1) =>
+    [
+        .. Enumerable.Range(0, (int)(seconds * rate) * channels).Select(i =>
+        {
+            var channelHertz = hertz * (1 + i % channels * 0.5);
+            return (short)(Math.Sin(Math.Tau * channelHertz * (i / channels) / rate) * short.MaxValue / 2);
+        }),
+    ];
 
     private AudioSource Source(AudioClip clip) => stage.Add(new AudioSource { Group = group, Clip = clip });
 
@@ -151,5 +186,30 @@ public sealed class AudioTests
         var frames = new Vector2[(int)(seconds * Rate)];
         host.AudioOutput!.Render(frames);
         return Array.ConvertAll(frames, frame => frame.X);
+    }
+
+    /// <summary>Gives samples in pieces of changing sizes, as a decoder hands out what its packets hold.</summary>
+    private sealed class PieceReader(short[] samples, Action rewound) : ISampleReader
+    {
+        private int position;
+        private int piece;
+
+        public int Channels => 2;
+
+        public int SampleRate => 24000;
+
+        public int Read(Span<short> into)
+        {
+            var count = Math.Min(into.Length, Math.Min(samples.Length - position, 2 * (++piece % 7) + 1000));
+            samples.AsSpan(position, count).CopyTo(into);
+            position += count;
+            return count;
+        }
+
+        public void Rewind()
+        {
+            position = 0;
+            rewound();
+        }
     }
 }

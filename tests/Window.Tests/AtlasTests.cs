@@ -46,6 +46,20 @@ public sealed class AtlasTests
         Assert.Equal(1, textures.Count);
     }
 
+    [Fact]
+    public void A_bitmap_waits_for_no_collector_and_its_pixels_go_once_a_texture_holds_them()
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var bitmap = new Bitmap(1000, 1000);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1000);
+
+        bitmap.Row(999)[999] = uint.MaxValue;
+        atlas.Add(bitmap);
+
+        Assert.Equal(uint.MaxValue, textures.LastCorner);
+        Assert.Throws<ObjectDisposedException>(() => bitmap.Row(0).Length);
+    }
+
     private static void AssertApart(List<AtlasRegion> regions)
     {
         for (var i = 0; i < regions.Count; i++)
@@ -72,6 +86,9 @@ public sealed class AtlasTests
 
         public int Count => live.Count;
 
+        /// <summary>The pixel at the lower right of the last bitmap written, inside its margin.</summary>
+        public uint LastCorner { get; private set; }
+
         public uint Create(int width, int height)
         {
             live.Add(next, (width, height));
@@ -82,6 +99,7 @@ public sealed class AtlasTests
         {
             var (width, height) = live[texture];
             Assert.True(x + bitmap.OuterWidth <= width && y + bitmap.OuterHeight <= height);
+            LastCorner = bitmap.Row(bitmap.Height - 1)[^1];
         }
 
         public void Delete(uint texture) => Assert.True(live.Remove(texture));

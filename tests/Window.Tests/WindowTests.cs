@@ -42,6 +42,21 @@ public sealed class WindowTests
         Assert.DoesNotContain(File.ReadLines(log), line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
+    /// <summary>The system's cryptography library is megabytes of memory, and a fingerprint wants none of it.</summary>
+    [WindowFact]
+    public void A_level_starts_with_its_attribution_fingerprinted_and_no_cryptography_library_loaded()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, AfterTheTutorial);
+        var journal = game.DataFile(Path.Combine("Analytics", "attribution.jsonl"));
+
+        game.WaitForGameplay();
+        Patience.Until(
+            () => File.Exists(journal) && File.ReadAllText(journal).Contains("\"fingerprint\""), "a fingerprint");
+
+        Assert.False(game.Process.HasMapped("libcrypto.so.3"));
+    }
+
     [WindowFact]
     public void SIGINT_on_the_title_screen_quits_cleanly()
     {

@@ -21,6 +21,7 @@ internal sealed class Atlas(ITextureMemory memory)
     private uint page;
     private int pageUsedHeight = PageSize;
 
+    /// <summary>Copies the bitmap into a texture, and frees it.</summary>
     public AtlasRegion Add(Bitmap bitmap)
     {
         var (width, height) = (bitmap.OuterWidth | 1, bitmap.OuterHeight | 1);
@@ -95,6 +96,7 @@ internal sealed class Atlas(ITextureMemory memory)
     private AtlasRegion Upload(Bitmap bitmap, Slot slot, uint texture, Vector2 textureSize, int y)
     {
         memory.Write(texture, slot.X, y, bitmap);
+        bitmap.Dispose();
         var topLeft = new Vector2(slot.X + Bitmap.Margin, y + Bitmap.Margin);
         var bottomRight = topLeft + new Vector2(bitmap.Width, bitmap.Height);
         var region = new AtlasRegion(texture, topLeft / textureSize, bottomRight / textureSize);

@@ -1,9 +1,27 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Desktop.Art;
 
-/// <summary>Premultiplied RGBA pixels, top row first, in a margin that keeps atlas neighbours apart.</summary>
-internal sealed class Bitmap(int width, int height)
+/// <summary>
+/// Premultiplied RGBA pixels, top row first, in a margin that keeps atlas neighbours apart. They are only on their way
+/// to a texture, so they live outside the managed heap and are freed the moment the atlas has copied them: megabytes
+/// left to the collector would pile up on its large-object heap until its next full collection.
+/// </summary>
+internal sealed unsafe class Bitmap : IDisposable
 {
     public const int Margin = 3;
+
+    private readonly int width;
+    private readonly int height;
+    private uint* pixels;
+
+    public Bitmap(int width, int height)
+    {
+        (this.width, this.height) = (width, height);
+        pixels = (uint*)NativeMemory.AllocZeroed((nuint)(OuterWidth * OuterHeight), sizeof(uint));
+    }
+
+    ~Bitmap() => Free();
 
     public int Width => width;
 
@@ -14,7 +32,14 @@ internal sealed class Bitmap(int width, int height)
     public int OuterHeight => height + 2 * Margin;
 
     /// <summary>Every pixel, those of the margin included.</summary>
-    public uint[] Pixels { get; } = new uint[(width + 2 * Margin) * (height + 2 * Margin)];
+    public Span<uint> Pixels
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(pixels is null, this);
+            return new Span<uint>(pixels, OuterWidth * OuterHeight);
+        }
+    }
 
     /// <summary>One row of white, as opaque as the function says from 0 at the left to 1 at the right.</summary>
     public static Bitmap Strip(int length, Func<float, float> alpha)
@@ -51,5 +76,17 @@ internal sealed class Bitmap(int width, int height)
         return this;
     }
 
-    private Span<uint> OuterRow(int y) => Pixels.AsSpan(y * OuterWidth, OuterWidth);
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    private Span<uint> OuterRow(int y) => Pixels.Slice(y * OuterWidth, OuterWidth);
+
+    private void Free()
+    {
+        NativeMemory.Free(pixels);
+        pixels = null;
+    }
 }

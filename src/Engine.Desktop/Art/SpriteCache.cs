@@ -96,8 +96,18 @@ internal sealed class SpriteCache(Atlas atlas, SvgLibrary library)
     private void RasteriseLater(string path, RasterScale scale) =>
         Task.Run(() => finished.Enqueue((path, scale, library[path].Rasterise(scale.PixelsPerUnit))));
 
-    private AtlasRegion Add(string path, RasterScale scale, Bitmap bitmap) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(RegionsOf(path), scale, out _) ??= atlas.Add(bitmap);
+    /// <summary>A bitmap for a size that has one already, as the warm-up's may be, is only freed.</summary>
+    private AtlasRegion Add(string path, RasterScale scale, Bitmap bitmap)
+    {
+        ref var region = ref CollectionsMarshal.GetValueRefOrAddDefault(RegionsOf(path), scale, out _);
+        if (region is not null)
+        {
+            bitmap.Dispose();
+            return region;
+        }
+
+        return region = atlas.Add(bitmap);
+    }
 
     private Dictionary<RasterScale, AtlasRegion?> RegionsOf(string path) =>
         CollectionsMarshal.GetValueRefOrAddDefault(sprites, path, out _) ??= [];

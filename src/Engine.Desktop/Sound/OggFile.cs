@@ -1,8 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
 using NVorbis;
 
 namespace Engine.Desktop.Sound;
 
-/// <summary>Decodes Ogg Vorbis files.</summary>
+/// <summary>
+/// Decodes Ogg Vorbis files as they play: only the file is kept, and each voice that plays one decodes its own way
+/// through it.
+/// </summary>
 internal static class OggFile
 {
     private const int PageHeaderSize = 27;
@@ -21,8 +25,7 @@ internal static class OggFile
 
         try
         {
-            using var reader = new VorbisReader(new MemoryStream(bytes));
-            return new AudioClip(name, ReadSamples(reader), reader.Channels, reader.SampleRate);
+            return new AudioClip(name, () => new Reader(bytes));
         }
         catch (Exception exception) when (exception is not InvalidDataException)
         {
@@ -60,24 +63,47 @@ internal static class OggFile
         return false;
     }
 
-    private static short[] ReadSamples(VorbisReader reader)
+    /// <summary>Stops at the length that the file gives, and refuses to stop short of it.</summary>
+    [SuppressMessage("Design", "CA1001", Justification = "It decodes from memory, and holds nothing but memory.")]
+    private sealed class Reader : ISampleReader
     {
-        var samples = new short[reader.TotalSamples * reader.Channels];
-        var chunk = new float[4096];
-        for (var filled = 0; filled < samples.Length;)
+        private readonly VorbisReader reader;
+        private readonly float[] piece = new float[4096];
+        private readonly long length;
+        private long left;
+
+        public Reader(byte[] file)
         {
-            var count = reader.ReadSamples(chunk, 0, Math.Min(chunk.Length, samples.Length - filled));
-            if (count == 0)
+            reader = new VorbisReader(new MemoryStream(file));
+            left = length = reader.TotalSamples * reader.Channels;
+        }
+
+        public int Channels => reader.Channels;
+
+        public int SampleRate => reader.SampleRate;
+
+        public int Read(Span<short> samples)
+        {
+            var wanted = (int)Math.Min(left, Math.Min(piece.Length, samples.Length));
+            var count = wanted == 0 ? 0 : reader.ReadSamples(piece, 0, wanted);
+            if (count == 0 && wanted > 0)
             {
                 throw new InvalidDataException("the file is cut short");
             }
 
-            foreach (var sample in chunk.AsSpan(0, count))
+            for (var i = 0; i < count; i++)
             {
-                samples[filled++] = (short)MathF.Round(sample * short.MaxValue);
+                samples[i] = (short)MathF.Round(piece[i] * short.MaxValue);
             }
+
+            left -= count;
+            return count;
         }
 
-        return samples;
+        public void Rewind()
+        {
+            reader.SeekTo(0);
+            left = length;
+        }
     }
 }

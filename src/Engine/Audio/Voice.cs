@@ -9,7 +9,8 @@ internal struct Voice(AudioSource source, AudioClip clip, AudioMixerGroup group,
     private const float GainStep = 1 / (0.005f * AudioOutput.SampleRate);
 
     private readonly short[] samples = clip.Samples;
-    private readonly int frames = clip.Samples.Length / clip.Channels;
+    private readonly ClipWindow? window = clip.IsDecodedAsItPlays ? clip.TakeWindow() : null;
+    private readonly int frames = clip.Frames;
     private int framesToWait = (int)(delay * AudioOutput.SampleRate);
     private double position;
 
@@ -28,7 +29,7 @@ internal struct Voice(AudioSource source, AudioClip clip, AudioMixerGroup group,
         IsFadingOut = true;
         if (position == 0)
         {
-            this = default;
+            Free();
         }
     }
 
@@ -53,10 +54,16 @@ internal struct Voice(AudioSource source, AudioClip clip, AudioMixerGroup group,
 
             if (position >= frames || (IsFadingOut && gain <= 0))
             {
-                this = default;
+                Free();
                 return;
             }
         }
+    }
+
+    private void Free()
+    {
+        window?.Close();
+        this = default;
     }
 
     /// <summary>A cubic through the four frames around the position keeps pitched sounds free of grit.</summary>
@@ -82,6 +89,11 @@ internal struct Voice(AudioSource source, AudioClip clip, AudioMixerGroup group,
         if ((uint)index >= frames)
         {
             index = loops ? (index + frames) % frames : Math.Clamp(index, 0, frames - 1);
+        }
+
+        if (window is not null)
+        {
+            return window[index];
         }
 
         return clip.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -45,5 +44,5 @@ public sealed class LocalAttribution : IAttribution
 
     /// <summary>Enough to tell a few events apart, and too little to find the token from.</summary>
     private static string Fingerprint(string token) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)), 0, 2);
+        Convert.ToHexStringLower(Sha256.Hash(Encoding.UTF8.GetBytes(token)), 0, 2);
 }
