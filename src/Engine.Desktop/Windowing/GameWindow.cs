@@ -39,19 +39,13 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(handle, (int)SmallestSize.X, (int)SmallestSize.Y);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Refit();
     }
 
     public GL Gl { get; }
 
-    public Letterbox Letterbox
-    {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSizeInPixels(handle, &width, &height);
-            return new Letterbox(new Vector2(width, height));
-        }
-    }
+    /// <summary>As the window was when its size in pixels last changed.</summary>
+    public Letterbox Letterbox { get; private set; }
 
     /// <summary>Pixels to one of the units that mouse events come in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
@@ -80,6 +74,19 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowSize(handle, (int)size.X, (int)size.Y);
             SDL_SetWindowPosition(handle, desktop.x + ((desktop.w - (int)size.X) / 2), desktop.y + top);
         }
+
+        Refit();
+    }
+
+    /// <summary>
+    /// Asks the window's size in pixels again, whenever it changes. On X11 the answer goes through a search for the
+    /// window's display, which took a twentieth of a frame's game logic when it was asked twice in every frame.
+    /// </summary>
+    public void Refit()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        Letterbox = new Letterbox(new Vector2(width, height));
     }
 
     public void Present() => SDL_GL_SwapWindow(handle);

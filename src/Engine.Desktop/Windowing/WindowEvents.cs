@@ -33,6 +33,9 @@ internal sealed class WindowEvents(GameWindow window, AudioDevice audio, App app
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 app.Pause(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
                 break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Refit();
+                break;
             case SDL_EVENT_AUDIO_DEVICE_REMOVED:
                 audio.OnDeviceRemoved();
                 break;
