@@ -17,6 +17,9 @@ public abstract class EcsFilter(Type[] included, Type[] excluded)
     private int[] places = new int[DefaultCapacity];
     private int locks;
 
+    // Kept beside the lock, since every loop over the list asks it at its end.
+    private bool isChangedWhileLocked;
+
     public EcsWorld World { get; private set; } = null!;
 
     public int Count { get; private set; }
@@ -53,6 +56,7 @@ public abstract class EcsFilter(Type[] included, Type[] excluded)
         if (locks > 0)
         {
             changedWhileLocked.Add(entity);
+            isChangedWhileLocked = true;
             return;
         }
 
@@ -115,8 +119,9 @@ public abstract class EcsFilter(Type[] included, Type[] excluded)
 
     private void Unlock()
     {
-        if (--locks == 0 && changedWhileLocked.Count > 0)
+        if (--locks == 0 && isChangedWhileLocked)
         {
+            isChangedWhileLocked = false;
             foreach (var entity in changedWhileLocked)
             {
                 Reconsider(entity);

@@ -18,6 +18,7 @@ public sealed class EcsRunner(EcsWorld world)
         feature.SetupUpdateSystems(group.Update);
         feature.SetupLateUpdateSystems(group.LateUpdate);
         feature.SetupFixedUpdateSystems(group.FixedUpdate);
+        group.FindRunners();
         groups.Add(group);
 
         foreach (var system in group.Update.Concat(group.LateUpdate).Concat(group.FixedUpdate))
@@ -32,11 +33,11 @@ public sealed class EcsRunner(EcsWorld world)
         Call<IInitSystem>(Systems, system => system.Init());
     }
 
-    public void Update() => groups.ForEach(static group => Run(group.Update));
+    public void Update() => groups.ForEach(static group => Run(group.UpdateRunners));
 
-    public void LateUpdate() => groups.ForEach(static group => Run(group.LateUpdate));
+    public void LateUpdate() => groups.ForEach(static group => Run(group.LateUpdateRunners));
 
-    public void FixedUpdate() => groups.ForEach(static group => Run(group.FixedUpdate));
+    public void FixedUpdate() => groups.ForEach(static group => Run(group.FixedUpdateRunners));
 
     public void Suspend() => Call<ISuspendSystem>(Systems, system => system.Suspend());
 
@@ -55,12 +56,12 @@ public sealed class EcsRunner(EcsWorld world)
         groups.Clear();
     }
 
-    private static void Run(List<ISystem> systems)
+    private static void Run(IRunSystem[] systems)
     {
         foreach (var system in systems)
         {
             App.Activity = system;
-            (system as IRunSystem)?.Run();
+            system.Run();
         }
     }
 
@@ -73,5 +74,18 @@ public sealed class EcsRunner(EcsWorld world)
         }
     }
 
-    private sealed record Group(List<ISystem> Update, List<ISystem> LateUpdate, List<ISystem> FixedUpdate);
+    private sealed record Group(List<ISystem> Update, List<ISystem> LateUpdate, List<ISystem> FixedUpdate)
+    {
+        // Asked once: asking each system in every frame whether it runs took a tenth of the systems' time.
+        public IRunSystem[] UpdateRunners { get; private set; } = [];
+
+        public IRunSystem[] LateUpdateRunners { get; private set; } = [];
+
+        public IRunSystem[] FixedUpdateRunners { get; private set; } = [];
+
+        /// <summary>The lists are filled once, when the feature is added.</summary>
+        public void FindRunners() =>
+            (UpdateRunners, LateUpdateRunners, FixedUpdateRunners) =
+            ([.. Update.OfType<IRunSystem>()], [.. LateUpdate.OfType<IRunSystem>()], [.. FixedUpdate.OfType<IRunSystem>()]);
+    }
 }

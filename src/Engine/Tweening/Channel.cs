@@ -3,17 +3,23 @@ namespace Engine.Tweening;
 /// <summary>One number of an object that a tween, an animation clip or a feedback can drive.</summary>
 public sealed record Channel(IDestroyable Target, Func<float> Read, Action<float> Write)
 {
-    public static Channel PositionX(SceneObject o) => Axis(o, 0, () => o.Position, value => o.Position = value);
+    public static Channel PositionX(SceneObject o) =>
+        new(o, () => o.Position.X, x => o.Position = o.Position with { X = x });
 
-    public static Channel PositionY(SceneObject o) => Axis(o, 1, () => o.Position, value => o.Position = value);
+    public static Channel PositionY(SceneObject o) =>
+        new(o, () => o.Position.Y, y => o.Position = o.Position with { Y = y });
 
-    public static Channel PositionZ(SceneObject o) => Axis(o, 2, () => o.Position, value => o.Position = value);
+    public static Channel PositionZ(SceneObject o) =>
+        new(o, () => o.Position.Z, z => o.Position = o.Position with { Z = z });
 
-    public static Channel LocalX(SceneObject o) => Axis(o, 0, () => o.LocalPosition, value => o.LocalPosition = value);
+    public static Channel LocalX(SceneObject o) =>
+        new(o, () => o.LocalPosition.X, x => o.LocalPosition = o.LocalPosition with { X = x });
 
-    public static Channel LocalY(SceneObject o) => Axis(o, 1, () => o.LocalPosition, value => o.LocalPosition = value);
+    public static Channel LocalY(SceneObject o) =>
+        new(o, () => o.LocalPosition.Y, y => o.LocalPosition = o.LocalPosition with { Y = y });
 
-    public static Channel LocalZ(SceneObject o) => Axis(o, 2, () => o.LocalPosition, value => o.LocalPosition = value);
+    public static Channel LocalZ(SceneObject o) =>
+        new(o, () => o.LocalPosition.Z, z => o.LocalPosition = o.LocalPosition with { Z = z });
 
     public static Channel AnchoredX(UiRect r) =>
         new(r, () => r.AnchoredPosition.X, x => r.AnchoredPosition = r.AnchoredPosition with { X = x });
@@ -25,9 +31,11 @@ public sealed record Channel(IDestroyable Target, Func<float> Read, Action<float
     public static Channel Scale(SceneObject o) =>
         new(o, () => o.LocalScale.X, value => o.LocalScale = new Vector3(value));
 
-    public static Channel ScaleX(SceneObject o) => Axis(o, 0, () => o.LocalScale, value => o.LocalScale = value);
+    public static Channel ScaleX(SceneObject o) =>
+        new(o, () => o.LocalScale.X, x => o.LocalScale = o.LocalScale with { X = x });
 
-    public static Channel ScaleY(SceneObject o) => Axis(o, 1, () => o.LocalScale, value => o.LocalScale = value);
+    public static Channel ScaleY(SceneObject o) =>
+        new(o, () => o.LocalScale.Y, y => o.LocalScale = o.LocalScale with { Y = y });
 
     /// <summary>The local rotation as degrees about z, anticlockwise on the screen.</summary>
     public static Channel Roll(SceneObject o) => Turn(o, Vector3.UnitZ);
@@ -50,7 +58,4 @@ public sealed record Channel(IDestroyable Target, Func<float> Read, Action<float
         var sine = Vector3.Dot(new Vector3(rotation.X, rotation.Y, rotation.Z), axis);
         return float.RadiansToDegrees(2 * MathF.Atan2(sine, rotation.W));
     }
-
-    private static Channel Axis(SceneObject target, int axis, Func<Vector3> read, Action<Vector3> write) =>
-        new(target, () => read()[axis], value => write(read().WithElement(axis, value)));
 }

@@ -38,7 +38,7 @@ public readonly partial struct Tween
 
     /// <summary>Waits, then calls back, unless the owner has been destroyed.</summary>
     public static Tween Delay(IDestroyable? owner, float duration, Action? callback = null) =>
-        new(new ValueTimeline(owner, duration, Ease.Linear, null) { Completed = callback });
+        new(new DelayTimeline(owner, duration) { Completed = callback });
 
     /// <summary>Eases any value from what it is when the tween begins.</summary>
     public static Tween To<T>(
@@ -48,12 +48,7 @@ public readonly partial struct Tween
         Func<T, T, float, T> lerp,
         T end,
         float duration,
-        Ease ease) =>
-        new(new ValueTimeline(target, duration, ease, () =>
-        {
-            var start = read();
-            return progress => write(progress == 1 ? end : lerp(start, end, progress));
-        }));
+        Ease ease) => new(new ValueTimeline<T>(target, duration, ease, read, write, lerp, end));
 
     public static Tween To(Channel channel, float end, float duration, Ease ease = Ease.OutQuad) =>
         To(channel.Target, channel.Read, channel.Write, float.Lerp, end, duration, ease);

@@ -98,6 +98,29 @@ public sealed class AnalyticsProviderTests
         Assert.Equal(["a app_launched ", "b app_launched ", "c app_launched "], calls[1..]);
     }
 
+    [Fact]
+    public void A_level_that_ends_tells_the_game_time_since_it_last_started()
+    {
+        using var game = GameRun.Boot();
+        List<string> calls = [];
+        var analytics = new QuarvoAnalytics([new Recorder('a', calls)]);
+        var context = new QuarvoAnalytics.SmallContext(0, 0, 1, "First", 0);
+
+        analytics.LevelStarted(context);
+        game.Frames(10, seconds: 0.25f);
+        analytics.LevelFailed("stuck", context);
+        analytics.SpecialLevelFailed("bonus", "stuck", context);
+        analytics.LevelStarted(context);
+        game.Frames(4, seconds: 0.25f);
+        analytics.LevelFailed("stuck", context);
+        Assert.True(analytics.IsInitialized());
+        analytics.HandleEvents();
+
+        Assert.Equal(
+            ["a level_failed 2.5", "a special_level_failed -1", "a level_failed 1"],
+            calls.Where(call => call.Contains("failed")));
+    }
+
     private sealed class Recorder(char name, List<string> calls) : IQuarvoAnalyticsService
     {
         public void Initialize(QuarvoSdkSettings settings, Action? onEnd) { }

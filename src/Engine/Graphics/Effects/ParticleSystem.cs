@@ -111,6 +111,12 @@ public sealed class ParticleSystem(Sprite? sprite = null) : Renderer
 
     protected internal override void OnAnimate()
     {
+        // An idle system has nothing to move, and its rotation in the world is a walk up the tree.
+        if (particles.Count == 0 && !isEmitting)
+        {
+            return;
+        }
+
         var pull = Vector3.Transform(-Vector3.UnitY * Gravity, Quaternion.Inverse(Owner.Rotation)).AsVector2();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
