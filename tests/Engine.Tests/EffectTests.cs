@@ -39,6 +39,10 @@ public sealed class EffectTests
         Walk(steps: 3);
         Assert.True(trail.Points.IsEmpty);
 
+        trail.IsEmitting = true;
+        Walk(steps: 2);
+        Assert.Equal([9f, 10], trail.Points.ToArray().Select(point => point.Position.X));
+
         void Walk(int steps)
         {
             for (var i = 0; i < steps; i++)

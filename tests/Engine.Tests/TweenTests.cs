@@ -134,6 +134,50 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Animators_that_played_out_keep_their_turn_when_they_play_again()
+    {
+        // Both move x, so the one whose turn comes later in a frame has the last word.
+        var (one, two) = (Animator.Hash("One"), Animator.Hash("Two"));
+        var earlier = thing.Add(new Animator(new AnimationClip("One", 0.25f).Animate(x, Curve.From(1))));
+        var later = thing.Add(new Animator(new AnimationClip("Two", 10).Animate(x, Curve.From(2))));
+        earlier.Play(one);
+        stage.Frames(4);
+
+        later.Play(two);
+        earlier.Play(one);
+        stage.Frames();
+
+        Assert.Equal(2, x.Read());
+    }
+
+    [Fact]
+    public void Animators_that_an_event_starts_move_in_that_frame_only_if_their_turn_is_still_to_come()
+    {
+        var before = Slider();
+        var lead = stage.Add().Add(new Animator(new AnimationClip("Lead", 1).Raise("Start", at: 0.1f)));
+        var after = Slider();
+        lead.Owner.Add(new EventRelay(() =>
+        {
+            before.Play(Animator.Hash("Slide"));
+            after.Play(Animator.Hash("Slide"));
+        }));
+        stage.Frames();
+
+        lead.Play(Animator.Hash("Lead"));
+        stage.Frames();
+
+        Assert.Equal([0, 0.125f], [before.Owner.LocalPosition.X, after.Owner.LocalPosition.X]);
+
+        Animator Slider()
+        {
+            var slider = stage.Add();
+            var slide = new AnimationClip("Slide", 10)
+                .Animate(Channel.LocalX(slider), Curve.From(0).To(10, at: 10, Ease.Linear));
+            return slider.Add(new Animator(slide));
+        }
+    }
+
+    [Fact]
     public void Playing_allocates_nothing()
     {
         Tween.Scale(thing, 2, 0.3f).Repeat(Tween.Endless, CycleMode.Yoyo);
@@ -144,5 +188,10 @@ public sealed class TweenTests : IDisposable
         stage.Frames(50);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed class EventRelay(Action action) : Component, IAnimationEventListener
+    {
+        public void OnAnimationEventTrigger(string eventName) => action();
     }
 }

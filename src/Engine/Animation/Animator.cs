@@ -38,6 +38,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
             ?? throw new EngineException($"{this} lacks a state that was asked for");
 
         (CurrentState, isPlaying, time) = (clip, true, normalizedTime * clip.Length);
+        Resume();
         (blendElapsed, blendDuration) = (0, normalizedTransition * clip.Length);
         blendFrom.Clear();
         blendFrom.AddRange(clip.Tracks.Select(track => track.Channel.Read()));
@@ -58,6 +59,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     {
         if (!isPlaying || CurrentState is not { } clip)
         {
+            Rest();
             return;
         }
 

@@ -30,6 +30,12 @@ public abstract class Component : IDestroyable
 
     internal bool HasHadFirstFrame { get; set; }
 
+    /// <summary>When it last joined the hooks: of two that want one hook, the earlier is called first.</summary>
+    internal int JoinOrder { get; set; }
+
+    /// <summary>Out of every hook, though enabled, until it has something to do again.</summary>
+    internal bool IsResting { get; set; }
+
     /// <summary>Runs a routine up to its first wait. It stops when this component is destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> body) => Routine.Start(this, body);
 
@@ -88,6 +94,20 @@ public abstract class Component : IDestroyable
         }
 
         IsDestroyed = true;
+    }
+
+    /// <summary>
+    /// Leaves the per-frame hooks while there is nothing to do, so that an idle component costs a frame nothing.
+    /// Whatever gives it work again resumes it, in its old place among the others.
+    /// </summary>
+    private protected void Rest() => Hooks.Current.Rest(this);
+
+    private protected void Resume()
+    {
+        if (IsResting)
+        {
+            Hooks.Current.Resume(this);
+        }
     }
 
     /// <summary>The first time the object is active in a scene.</summary>

@@ -12,6 +12,11 @@ internal sealed class HookList(string hookName, Action<Component> hook)
     private readonly List<Component?> components = [];
     private bool hasBlanks;
 
+    // Mid-run: the component being called, the end of those that the run calls, and the last join before it began.
+    private int current = -1;
+    private int end;
+    private int lastJoined;
+
     public bool IsWantedBy(Component component)
     {
         var type = component.GetType();
@@ -29,6 +34,31 @@ internal sealed class HookList(string hookName, Action<Component> hook)
         if (IsWantedBy(component))
         {
             components.Add(component);
+        }
+    }
+
+    /// <summary>Puts a component back in the place that its join order gives it.</summary>
+    public void Insert(Component component)
+    {
+        if (!IsWantedBy(component))
+        {
+            return;
+        }
+
+        var at = components.Count;
+        while (at > 0 && (components[at - 1] is not { } before || before.JoinOrder > component.JoinOrder))
+        {
+            at--;
+        }
+
+        components.Insert(at, component);
+
+        // Mid-run, one that had joined before the run is called in it if its place is still ahead, as it would have
+        // been had it never left.
+        if (current >= 0 && component.JoinOrder <= lastJoined)
+        {
+            current += at <= current ? 1 : 0;
+            end++;
         }
     }
 
@@ -58,13 +88,16 @@ internal sealed class HookList(string hookName, Action<Component> hook)
             hasBlanks = false;
         }
 
-        for (int i = 0, count = components.Count; i < count; i++)
+        (end, lastJoined) = (components.Count, Hooks.LastJoin);
+        for (current = 0; current < end; current++)
         {
-            if (components[i] is { } component)
+            if (components[current] is { } component)
             {
                 Call(component);
             }
         }
+
+        (current, end) = (-1, 0);
     }
 
     public void Call(Component component)

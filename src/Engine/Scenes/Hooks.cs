@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Engine.Scenes;
 
 /// <summary>Knows which components want which hook, and calls them.</summary>
@@ -9,7 +11,13 @@ internal sealed class Hooks
     private readonly Queue<Component> newcomers = new();
     private readonly Queue<Action> destructions = new();
 
+    // Counts joins in every run at once, which still orders those of each.
+    private static int joins;
+
     public static Hooks Current => Instance.Value;
+
+    /// <summary>The join order of the last component to have joined.</summary>
+    public static int LastJoin => Volatile.Read(ref joins);
 
     public HookList FixedUpdate { get; } = new(nameof(Component.OnFixedUpdate), static c => c.OnFixedUpdate());
 
@@ -27,6 +35,7 @@ internal sealed class Hooks
             return;
         }
 
+        (component.JoinOrder, component.IsResting) = (Interlocked.Increment(ref joins), false);
         FixedUpdate.Add(component);
         Update.Add(component);
         Animate.Add(component);
@@ -35,10 +44,33 @@ internal sealed class Hooks
 
     public void Leave(Component component)
     {
-        FixedUpdate.Remove(component);
-        Update.Remove(component);
-        Animate.Remove(component);
-        LateUpdate.Remove(component);
+        if (!component.IsResting)
+        {
+            RemoveFromHooks(component);
+        }
+
+        component.IsResting = false;
+    }
+
+    public void Rest(Component component)
+    {
+        var isWaitingForFirstFrame = !component.HasHadFirstFrame && firstFrame.IsWantedBy(component);
+        if (component.IsResting || !component.IsActiveAndEnabled || isWaitingForFirstFrame)
+        {
+            return;
+        }
+
+        component.IsResting = true;
+        RemoveFromHooks(component);
+    }
+
+    public void Resume(Component component)
+    {
+        component.IsResting = false;
+        FixedUpdate.Insert(component);
+        Update.Insert(component);
+        Animate.Insert(component);
+        LateUpdate.Insert(component);
     }
 
     public void RunFirstFrames()
@@ -73,5 +105,13 @@ internal sealed class Hooks
         {
             destruction();
         }
+    }
+
+    private void RemoveFromHooks(Component component)
+    {
+        FixedUpdate.Remove(component);
+        Update.Remove(component);
+        Animate.Remove(component);
+        LateUpdate.Remove(component);
     }
 }

@@ -88,7 +88,11 @@ public sealed class ParticleSystem(Sprite? sprite = null) : Renderer
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     /// <summary>Starts emitting from the beginning. Live particles stay.</summary>
-    public void Play() => (clock, emitted, isEmitting) = (-Delay, 0, true);
+    public void Play()
+    {
+        (clock, emitted, isEmitting) = (-Delay, 0, true);
+        Resume();
+    }
 
     /// <summary>Emits no more. Live particles stay.</summary>
     public void Stop() => isEmitting = false;
@@ -111,9 +115,10 @@ public sealed class ParticleSystem(Sprite? sprite = null) : Renderer
 
     protected internal override void OnAnimate()
     {
-        // An idle system has nothing to move, and its rotation in the world is a walk up the tree.
+        // An idle system has nothing to move until it plays again.
         if (particles.Count == 0 && !isEmitting)
         {
+            Rest();
             return;
         }
 

@@ -13,7 +13,18 @@ public sealed class TrailRenderer : Renderer
     /// <summary>For how many seconds a part of the trail stays.</summary>
     public float Time { get; set; } = 0.2f;
 
-    public bool IsEmitting { get; set; } = true;
+    public bool IsEmitting
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+            {
+                Resume();
+            }
+        }
+    } = true;
 
     /// <summary>At the object, in its units.</summary>
     public float Width { get; init; } = 1;
@@ -32,6 +43,13 @@ public sealed class TrailRenderer : Renderer
 
     protected internal override void OnLateUpdate()
     {
+        // A trail that has faded has nothing to age until it emits again.
+        if (points.Count == 0 && !IsEmitting)
+        {
+            Rest();
+            return;
+        }
+
         var expired = 0;
         foreach (ref var point in CollectionsMarshal.AsSpan(points))
         {
