@@ -18,6 +18,7 @@ internal sealed class CameraRenderer(GL gl, QuadBatch batch, Atlas atlas, Sprite
 
     public void DrawAll()
     {
+        handOver.StartFrame();
         for (var i = 0; i < Camera.All.Count; i++)
         {
             Draw(drawList.SeenBy(Camera.All[i]), new View(Camera.All[i]));
@@ -45,7 +46,7 @@ internal sealed class CameraRenderer(GL gl, QuadBatch batch, Atlas atlas, Sprite
             if (!hasDepth)
             {
                 // The flat pictures behind the meshes, the backdrop above all, are filled while the meshes are set up.
-                handOver.Now();
+                handOver.BeforeMeshes();
                 gl.DepthMask(true);
                 gl.Clear(ClearBufferMask.DepthBufferBit);
                 hasDepth = true;
