@@ -12,7 +12,7 @@ namespace Engine.Desktop.Rendering;
 /// </summary>
 internal sealed class RasterHandOver(GL gl)
 {
-    private const int TrianglesPerPart = 12_000;
+    private const int TrianglesPerPart = 15_000;
 
     private int pending;
     private bool isBackdropHandedOver;
