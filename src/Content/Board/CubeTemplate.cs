@@ -54,8 +54,9 @@ public static class CubeTemplate
         };
     }
 
+    // A cube under the top one is outlined thinner, so that the cube on top stands out.
     private static SceneObject AddRestingBody(CellRig rig, string name) =>
-        rig.Body.AddChild(new SceneObject(name, new ThinOutline(rig.Outline, 0.45f)) { IsActive = false });
+        rig.Body.AddChild(new SceneObject(name, new Outline(rig.Outline, widthFraction: 0.45f)) { IsActive = false });
 
     private static SceneObject AddLabel(SceneObject parent, string text, Color letters, Color face, float drop = 0)
     {

@@ -70,7 +70,7 @@ public sealed class DrawList
                     scope.Alpha *= group.Alpha;
                     break;
                 case Outline outline:
-                    scope.Outline = outline.IsEnabled ? outline : null;
+                    scope.Outline = outline.IsShown ? outline : null;
                     break;
             }
         }

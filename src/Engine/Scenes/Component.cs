@@ -100,9 +100,9 @@ public abstract class Component : IDestroyable
     /// Leaves the per-frame hooks while there is nothing to do, so that an idle component costs a frame nothing.
     /// Whatever gives it work again resumes it, in its old place among the others.
     /// </summary>
-    private protected void Rest() => Hooks.Current.Rest(this);
+    protected void Rest() => Hooks.Current.Rest(this);
 
-    private protected void Resume()
+    protected void Resume()
     {
         if (IsResting)
         {

@@ -28,6 +28,49 @@ public sealed class CellLookTests
     }
 
     [Fact]
+    public void A_cube_comes_to_the_front_for_each_flight_and_goes_back_when_it_lands()
+    {
+        using var game = GameRun.WithLevel(["2 4", "0", "0"]);
+        var front = game.CellsOf(0)[^1].GetComponent<Cell>().NestedRoot!.FindInChildren<FrontWhileFlying>()!.Owner;
+        foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 2)])
+        {
+            game.Tap(from);
+            game.Click(game.ScreenPointOfColumn(to));
+            game.Wait(BoardLayout.FlightDuration / 2);
+            Assert.Equal(-BoardLayout.LiftDepth, Vector3.Dot(front.LocalPosition, BoardLayout.LineOfSight), 0.001f);
+
+            game.Settle();
+            Assert.Equal(Vector3.Zero, front.LocalPosition);
+        }
+    }
+
+    [Fact]
+    public void A_buried_cube_is_drawn_in_a_thinner_outline_as_its_outline_comes_and_goes()
+    {
+        using var game = GameRun.WithLevel(["4 2 0", "4 8 0", "8", "0"]);
+        var cube = game.CellsOf(1)[0];
+        var (outline, body) = (cube.GetComponent<OutlineOwner>().Outline, cube.GetComponent<Transformable>().Transform);
+
+        List<string> drawn = [];
+        foreach (var tap in (ReadOnlySpan<int>)[-1, 0, 0])
+        {
+            if (tap >= 0)
+            {
+                game.Tap(tap);
+            }
+
+            game.Frames();
+            var lines = new DrawList().SeenBy(game.RuntimeData.MainCamera).ToArray()
+                .Where(item => item.Renderer is MeshRenderer && body.FindAllInChildren<MeshRenderer>().Contains(item.Renderer))
+                .Select(item => item.Outline is { } line ? (line.Color, line.Width) : default);
+            Assert.Equal(outline.IsEnabled ? (outline.Color, outline.Width * 0.45f) : default, Assert.Single(lines.Distinct()));
+            drawn.Add(outline.IsEnabled ? "thin" : "none");
+        }
+
+        Assert.Equal(["none", "thin", "none"], drawn);
+    }
+
+    [Fact]
     public void A_hidden_cube_gives_nothing_away_until_it_is_on_top_and_a_spawner_counts_down()
     {
         using var game = GameRun.WithLevel(["2 8? 32? 4?", "2 16? 0 0", "2 (4,8) 0", "(4)", "0"], chains: [(0, 64)]);

@@ -10,6 +10,9 @@ public sealed class TrailRenderer : Renderer
 {
     private readonly List<TrailPoint> points = [];
 
+    /// <summary>Raised when a trail that had stopped emitting starts again.</summary>
+    public event Action? EmittingStarted;
+
     /// <summary>For how many seconds a part of the trail stays.</summary>
     public float Time { get; set; } = 0.2f;
 
@@ -18,10 +21,16 @@ public sealed class TrailRenderer : Renderer
         get;
         set
         {
+            var isStarting = value && !field;
             field = value;
             if (value)
             {
                 Resume();
+            }
+
+            if (isStarting)
+            {
+                EmittingStarted?.Invoke();
             }
         }
     } = true;

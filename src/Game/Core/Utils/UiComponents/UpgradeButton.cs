@@ -36,7 +36,7 @@ public sealed class UpgradeButton(float[] pressCooldown) : Button
         }
         else
         {
-            Rest();
+            StopRepeating();
         }
     }
 
@@ -61,7 +61,7 @@ public sealed class UpgradeButton(float[] pressCooldown) : Button
         }
     }
 
-    private void Rest()
+    private void StopRepeating()
     {
         if (pressIndex > 0)
         {
