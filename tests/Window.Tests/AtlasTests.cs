@@ -60,6 +60,19 @@ public sealed class AtlasTests
         Assert.Throws<ObjectDisposedException>(() => bitmap.Row(0).Length);
     }
 
+    [Theory]
+    [InlineData(0xFF102030u, 0xFF102030u, true)]
+    [InlineData(0xFF102030u, 0xFE0F1F2Fu, false)]
+    [InlineData(0xFFFFFFFFu, 0u, false)]
+    public void A_region_knows_whether_its_picture_hides_all_behind_it(uint fill, uint corner, bool isOpaque)
+    {
+        var bitmap = new Bitmap(30, 20);
+        bitmap.Pixels.Fill(fill);
+        bitmap.Row(19)[29] = corner;
+
+        Assert.Equal(isOpaque, atlas.Add(bitmap).IsOpaque);
+    }
+
     private static void AssertApart(List<AtlasRegion> regions)
     {
         for (var i = 0; i < regions.Count; i++)

@@ -1,7 +1,7 @@
 namespace Engine.Desktop.Art;
 
-/// <summary>Where a bitmap lies in a texture.</summary>
-internal sealed record AtlasRegion(uint Texture, Vector2 TopLeft, Vector2 BottomRight)
+/// <summary>Where a bitmap lies in a texture, and whether every one of its pixels is opaque.</summary>
+internal sealed record AtlasRegion(uint Texture, Vector2 TopLeft, Vector2 BottomRight, bool IsOpaque = false)
 {
     /// <summary>The texture coordinates of a point given from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 At(Vector2 point) => Vector2.Lerp(TopLeft, BottomRight, new Vector2(point.X, 1 - point.Y));
@@ -96,10 +96,11 @@ internal sealed class Atlas(ITextureMemory memory)
     private AtlasRegion Upload(Bitmap bitmap, Slot slot, uint texture, Vector2 textureSize, int y)
     {
         memory.Write(texture, slot.X, y, bitmap);
+        var isOpaque = bitmap.IsOpaque;
         bitmap.Dispose();
         var topLeft = new Vector2(slot.X + Bitmap.Margin, y + Bitmap.Margin);
         var bottomRight = topLeft + new Vector2(bitmap.Width, bitmap.Height);
-        var region = new AtlasRegion(texture, topLeft / textureSize, bottomRight / textureSize);
+        var region = new AtlasRegion(texture, topLeft / textureSize, bottomRight / textureSize, isOpaque);
         slots.Add(region, slot);
         return region;
     }

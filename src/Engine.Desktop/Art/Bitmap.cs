@@ -11,6 +11,9 @@ internal sealed unsafe class Bitmap : IDisposable
 {
     public const int Margin = 3;
 
+    // Alpha is the highest byte, and with premultiplied colour every pixel below this one lets some light through.
+    private const uint OpaqueBlack = 0xFF000000;
+
     private readonly int width;
     private readonly int height;
     private uint* pixels;
@@ -38,6 +41,23 @@ internal sealed unsafe class Bitmap : IDisposable
         {
             ObjectDisposedException.ThrowIf(pixels is null, this);
             return new Span<uint>(pixels, OuterWidth * OuterHeight);
+        }
+    }
+
+    /// <summary>True when no pixel lets what is behind it show through.</summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            for (var y = 0; y < height; y++)
+            {
+                if (Row(y).IndexOfAnyInRange(0u, OpaqueBlack - 1) >= 0)
+                {
+                    return false;
+                }
+            }
+
+            return true;
         }
     }
 

@@ -8,6 +8,9 @@ internal readonly record struct Ink(uint Tint, Vector2 Contrast)
 
     public bool IsInvisible => Tint == 0;
 
+    /// <summary>Whether it keeps an opaque texel opaque.</summary>
+    public bool IsOpaque => Tint >= AlphaMask && Contrast == Vector2.UnitX;
+
     /// <summary>Light without cover: with premultiplied blending, it adds to what is behind.</summary>
     public Ink Additive => this with { Tint = Tint & ~AlphaMask };
 

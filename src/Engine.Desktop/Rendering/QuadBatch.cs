@@ -17,6 +17,10 @@ internal sealed class QuadBatch
     private int count;
     private uint texture;
 
+    // Quads that hide all behind them are drawn without blending: a software renderer reads back every sample that
+    // it blends, and an opaque one leaves the same picture either way.
+    private bool isOpaque;
+
     public QuadBatch(GL gl, Atlas atlas)
     {
         this.gl = gl;
@@ -55,7 +59,7 @@ internal sealed class QuadBatch
         var corner = Vector3.Transform(new Vector3(area.Min, 0), pose);
         var (right, up) = (pose.X.AsVector3() * area.Size.X, pose.Y.AsVector3() * area.Size.Y);
         var (uvMin, uvMax) = (region.At(part.Min), region.At(part.Max));
-        var quad = Reserve(region);
+        var quad = Reserve(region, region.IsOpaque && ink.IsOpaque);
         quad[0] = new QuadVertex(corner, uvMin, ink);
         quad[1] = new QuadVertex(corner + right, new Vector2(uvMax.X, uvMin.Y), ink);
         quad[2] = new QuadVertex(corner + up, new Vector2(uvMin.X, uvMax.Y), ink);
@@ -67,16 +71,7 @@ internal sealed class QuadBatch
         Add(pose, area, region, new Area(Vector2.Zero, Vector2.One), ink);
 
     /// <summary>Four vertices to fill in: the two of one side, then the two of the opposite side.</summary>
-    public Span<QuadVertex> Reserve(AtlasRegion region)
-    {
-        Change(ref texture, region.Texture);
-        if (count == Capacity)
-        {
-            Flush();
-        }
-
-        return vertices.AsSpan(count++ * 4, 4);
-    }
+    public Span<QuadVertex> Reserve(AtlasRegion region) => Reserve(region, isOpaque: false);
 
     public void Flush()
     {
@@ -101,8 +96,30 @@ internal sealed class QuadBatch
         }
 
         geometry.Upload(vertices.AsSpan(0, count * 4), BufferUsageARB.StreamDraw);
-        geometry.Draw(count * 6);
+        if (isOpaque)
+        {
+            gl.Disable(EnableCap.Blend);
+            geometry.Draw(count * 6);
+            gl.Enable(EnableCap.Blend);
+        }
+        else
+        {
+            geometry.Draw(count * 6);
+        }
+
         count = 0;
+    }
+
+    private Span<QuadVertex> Reserve(AtlasRegion region, bool isOpaque)
+    {
+        Change(ref texture, region.Texture);
+        Change(ref this.isOpaque, isOpaque);
+        if (count == Capacity)
+        {
+            Flush();
+        }
+
+        return vertices.AsSpan(count++ * 4, 4);
     }
 
     private void Change<T>(ref T setting, T value)
