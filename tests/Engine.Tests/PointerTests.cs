@@ -40,6 +40,20 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(2, clicks);
     }
 
+    [Fact]
+    public void A_canvas_that_is_given_its_camera_late_goes_where_the_camera_goes()
+    {
+        var camera = stage.Add().Add(new Camera());
+        var late = stage.Root.AddChild(new UiRect("Late", new Canvas()));
+        stage.Frames();
+
+        late.Get<Canvas>().WorldCamera = camera;
+        camera.Owner.LocalPosition = new Vector3(3, 4, 5);
+        stage.Frames();
+
+        Assert.Equal(camera.Owner.Position, late.Position);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

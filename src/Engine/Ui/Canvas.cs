@@ -12,6 +12,7 @@ public sealed class Canvas : Component
         set
         {
             field = value;
+            Resume();
             FitToCamera();
         }
     }
@@ -36,6 +37,13 @@ public sealed class Canvas : Component
 
     private void FitToCamera()
     {
+        // Without a camera there is nothing to follow until one is given.
+        if (WorldCamera is null)
+        {
+            Rest();
+            return;
+        }
+
         if (!IsActiveAndEnabled || WorldCamera is not { } camera || !IsRootCanvas)
         {
             return;
