@@ -26,6 +26,11 @@ public sealed class Outline : Component
         set;
     }
 
+    /// <summary>Raised when it is switched on, or its object comes into the scene with it on.</summary>
+    public event Action? SwitchedOn;
+
     /// <summary>Enabled, and so is its leader if it has one.</summary>
     public bool IsShown => IsEnabled && leader?.IsEnabled != false;
+
+    protected override void OnEnable() => SwitchedOn?.Invoke();
 }

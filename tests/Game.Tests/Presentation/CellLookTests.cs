@@ -71,6 +71,25 @@ public sealed class CellLookTests
     }
 
     [Fact]
+    public void An_empty_columns_slot_shows_each_time_the_lifted_cube_may_go_there()
+    {
+        using var game = GameRun.WithLevel(["4 2", "0"]);
+        var column = game.Gameplay.CellsColumns[1].Id.GetComponent<OutlineOwner>().Outline.Owner;
+        var slot = Assert.Single(column.FindAllInChildren<Image>(), image => image.Owner.Name == "Slot");
+
+        for (var round = 0; round < 2; round++)
+        {
+            game.Tap(0);
+            game.Wait(0.5f);
+            Assert.True(slot is { IsEnabled: true, Color.A: > 0.5f });
+
+            game.Tap(0);
+            game.Wait(0.5f);
+            Assert.False(slot.IsEnabled);
+        }
+    }
+
+    [Fact]
     public void A_hidden_cube_gives_nothing_away_until_it_is_on_top_and_a_spawner_counts_down()
     {
         using var game = GameRun.WithLevel(["2 8? 32? 4?", "2 16? 0 0", "2 (4,8) 0", "(4)", "0"], chains: [(0, 64)]);
