@@ -38,13 +38,13 @@ public sealed class Canvas : Component
     private void FitToCamera()
     {
         // Without a camera there is nothing to follow until one is given.
-        if (WorldCamera is null)
+        if (WorldCamera is not { } camera)
         {
             Rest();
             return;
         }
 
-        if (!IsActiveAndEnabled || WorldCamera is not { } camera || !IsRootCanvas)
+        if (!IsActiveAndEnabled || !IsRootCanvas)
         {
             return;
         }
