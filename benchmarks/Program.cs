@@ -1,5 +1,5 @@
 // Measures the game's speed in a 540 x 960 window on an X server of its own, and prints each figure beside its target.
-// It takes about four minutes, and wants an otherwise idle Linux machine with the packages of the window tests.
+// It takes about five minutes, and wants an otherwise idle Linux machine with the packages of the window tests.
 //   dotnet run -c Release --project benchmarks
 using Benchmarks;
 
@@ -26,3 +26,4 @@ using (var game = new WindowedGame(level.Progress))
 }
 
 new Launching(display, level, columns, report).Measure();
+new Listening(display, level, report).Measure();

@@ -32,10 +32,7 @@ public sealed class DesktopApp : IDisposable
         Display.Size = window.Letterbox.Screen.Size;
 
         // The game's own slow starters get the time in which the first picture is made.
-        if (game.WarmUp is { } warmUp)
-        {
-            Task.Run(warmUp);
-        }
+        _ = App.StartWarmUp();
 
         // Building the boot scene and setting up the renderer take about as long, and share nothing. The first frame
         // is game code, which keeps to the main thread, so the renderer is the one to move.

@@ -55,28 +55,11 @@ public sealed class DesktopHost : IHost, IDisposable
     /// </param>
     public static int Run(Func<(GameDefinition Game, Backdrop Backdrop, string Icon)> createGame)
     {
-        using var signals = new QuitSignals();
-        var (game, backdrop, icon) = createGame();
-        var userData = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        using var host = new DesktopHost(Path.Combine(userData, game.Name));
-        try
-        {
-            // Until the game is made there is nothing to save.
-            if (signals.HasArrived)
-            {
-                return 0;
-            }
+        var (exitCode, notice) = Play(createGame);
 
-            using var app = new DesktopApp(host, game, backdrop, icon);
-            return app.Run(signals);
-        }
-        catch (Exception exception)
-        {
-            var reason = exception is PlatformNotSupportedException ? exception.Message : exception.ToString();
-            host.WriteLog(LogLevel.Error, reason);
-            return 1;
-        }
+        // Shown once the files are closed and a quit signal would end the process as it does any program's.
+        notice?.Show();
+        return exitCode;
     }
 
     public Task<AudioClip> DecodeOggAsync(string name, Stream file) => Task.Run(() => OggFile.Decode(name, file));
@@ -98,4 +81,45 @@ public sealed class DesktopHost : IHost, IDisposable
     public void WriteLog(LogLevel level, string message) => log.Write(level, message);
 
     public void Dispose() => log.Dispose();
+
+    /// <summary>Gives the exit code, and what the player must be told of why it ended, if anything.</summary>
+    private static (int ExitCode, MessageBox? Notice) Play(
+        Func<(GameDefinition Game, Backdrop Backdrop, string Icon)> createGame)
+    {
+        using var signals = new QuitSignals();
+        var (game, backdrop, icon) = createGame();
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var dataFolder = Path.Combine(userData, game.Name);
+
+        // Before the log is opened, which would truncate the other copy's.
+        using var folderLock = new FolderLock(dataFolder);
+        if (folderLock.IsHeldElsewhere)
+        {
+            var running = $"{game.Name} is already running, so this copy closes.";
+            LogFile.WriteToStandardOutput(running);
+            return (0, new MessageBox(game.Name, running, IsError: false));
+        }
+
+        using var host = new DesktopHost(dataFolder);
+        signals.Log = message => host.WriteLog(LogLevel.Warning, message);
+        try
+        {
+            // Until the game is made there is nothing to save.
+            if (signals.HasArrived)
+            {
+                return (0, null);
+            }
+
+            using var app = new DesktopApp(host, game, backdrop, icon);
+            var exitCode = app.Run(signals);
+            return (exitCode, app.App.Failure is { } failure ? new MessageBox(game.Name, failure, IsError: true) : null);
+        }
+        catch (Exception exception)
+        {
+            var reason = exception is PlatformNotSupportedException ? exception.Message : exception.ToString();
+            host.WriteLog(LogLevel.Error, reason);
+            return (1, new MessageBox(game.Name, reason.Split('\n')[0].TrimEnd(), IsError: true));
+        }
+    }
 }

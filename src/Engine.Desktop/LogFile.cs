@@ -38,7 +38,8 @@ internal sealed class LogFile(string path) : IDisposable
         }
     }
 
-    private static void WriteToStandardOutput(string line)
+    /// <summary>For a line that must not go to the file.</summary>
+    public static void WriteToStandardOutput(string line)
     {
         try
         {
@@ -55,6 +56,7 @@ internal sealed class LogFile(string path) : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            DataFile.ClearWay(path);
             return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

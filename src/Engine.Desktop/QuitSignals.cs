@@ -1,27 +1,71 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Engine.Desktop;
 
-/// <summary>Keeps SIGINT and SIGTERM from ending the process, so that the game can quit in its own way.</summary>
-internal sealed class QuitSignals : IDisposable
+/// <summary>
+/// Keeps SIGINT, SIGTERM and SIGHUP from ending the process, so that the game can quit in its own way. A game that
+/// is stuck, waiting on a file or on a worker, is ended all the same once <see cref="Deadline"/> has passed.
+/// </summary>
+internal sealed unsafe class QuitSignals : IDisposable
 {
-    private readonly PosixSignalRegistration interrupt;
-    private readonly PosixSignalRegistration terminate;
-    private volatile bool hasArrived;
+    /// <summary>Over thirty times what the quit path takes, and short enough for a player or a system shutting down.</summary>
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(3);
 
-    public QuitSignals()
-    {
-        interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Receive);
-        terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Receive);
-    }
+    /// <summary>What a log line may take before the process ends without it: the log may be stuck too.</summary>
+    private static readonly TimeSpan LastWords = TimeSpan.FromMilliseconds(500);
 
-    public bool HasArrived => hasArrived;
+    private readonly PosixSignalRegistration[] registrations;
+    private int arrivals;
+
+    public QuitSignals() =>
+        registrations =
+        [
+            .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }
+                .Select(signal => PosixSignalRegistration.Create(signal, Receive)),
+        ];
+
+    public bool HasArrived => Volatile.Read(ref arrivals) > 0;
+
+    /// <summary>Where to say that the game ends without its own quit.</summary>
+    public Action<string>? Log { get; set; }
 
     public void Dispose()
     {
-        interrupt.Dispose();
-        terminate.Dispose();
+        foreach (var registration in registrations)
+        {
+            registration.Dispose();
+        }
     }
 
-    private void Receive(PosixSignalContext signal) => signal.Cancel = hasArrived = true;
+    private void Receive(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        if (Interlocked.Increment(ref arrivals) == 1)
+        {
+            new Thread(EndUnlessAnswered) { Name = "Quit deadline", IsBackground = true }.Start();
+        }
+    }
+
+    /// <summary>
+    /// The process is still here if the main thread has not got through its quit path. It is running game code that
+    /// another thread must not touch, so nothing more is saved: the game's files keep what was saved last, each of them
+    /// whole, since a file is written to a temporary name and moved into place.
+    /// </summary>
+    private void EndUnlessAnswered()
+    {
+        Thread.Sleep(Deadline);
+        var message = $"The game was still busy {Deadline.TotalSeconds:0} s after the quit signal, so it ends without "
+            + "saving: its files keep what was saved last";
+        Task.Run(() => Log?.Invoke(message)).Wait(LastWords);
+
+        // An ordinary exit would run the native libraries' clean-up beside a main thread that may be inside them, which
+        // can crash. Nothing of the log waits in a buffer.
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "_exit", out var exit))
+        {
+            ((delegate* unmanaged<int, void>)exit)(0);
+        }
+
+        Environment.Exit(0);
+    }
 }

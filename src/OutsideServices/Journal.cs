@@ -42,6 +42,7 @@ public sealed class Journal(string name)
     {
         Directory.CreateDirectory(Folder);
         var path = Path.Combine(Folder, $"{name}.jsonl");
+        DataFile.ClearWay(path);
         if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > MaxBytes)
         {
             File.Move(path, Path.Combine(Folder, $"{name}.old.jsonl"), overwrite: true);

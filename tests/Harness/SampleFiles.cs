@@ -25,6 +25,12 @@ public static class SampleFiles
         "interstitial_show_delay":30,"banner_start":10}
         """.ReplaceLineEndings("");
 
+    public static readonly string Preferences =
+        """{"quarvo_internal_user_id":"0b7e4c1a-2f3d-4e5f-8a9b-0c1d2e3f4a5b","cmpConsent":0}""";
+
     public static readonly (string Name, string Text)[] All =
-        [("Progress.json", Progress), ("Settings.json", Settings), ("RemoteConfig.json", RemoteConfig)];
+    [
+        ("Progress.json", Progress), ("Settings.json", Settings), ("RemoteConfig.json", RemoteConfig),
+        ("Preferences.json", Preferences),
+    ];
 }

@@ -26,6 +26,25 @@ public sealed class DamagedFolderTests : IDisposable
     }
 
     [WindowFact]
+    public void With_pipes_in_place_of_its_files_the_game_reaches_a_level_and_keeps_its_log()
+    {
+        using var data = new DataFolder();
+        string[] read = [.. SampleFiles.All.Select(file => file.Name)];
+        Directory.CreateDirectory(data["Analytics"]);
+        string[] written = ["Log.txt", "Analytics/events.jsonl"];
+        using (var pipes = new ChildProcess(["mkfifo", .. read.Concat(written).Select(name => data[name])]))
+        {
+            Assert.Equal(0, pipes.WaitForExit());
+        }
+
+        PlayAndQuit(data);
+
+        Assert.All(read, name => Assert.True(Path.Exists(data[$"{name}.bad"]), name));
+        Assert.Contains("Game mode changed to MainGameplay", File.ReadAllText(data["Log.txt"]));
+        Assert.Contains("app_launched", File.ReadAllText(data["Analytics/events.jsonl"]));
+    }
+
+    [WindowFact]
     public void With_a_file_in_place_of_its_data_folder_the_game_reaches_a_level()
     {
         using var data = new DataFolder();

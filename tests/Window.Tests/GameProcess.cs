@@ -6,7 +6,7 @@ namespace Window.Tests;
 public sealed class GameProcess : IDisposable
 {
     /// <summary>The one that was built with the tests, unless a published one is named.</summary>
-    private static readonly string Executable =
+    public static readonly string Executable =
         Environment.GetEnvironmentVariable("CUBEFOLD_EXECUTABLE")
         ?? typeof(GameProcess).Assembly
             .GetCustomAttributes<AssemblyMetadataAttribute>()
@@ -22,6 +22,8 @@ public sealed class GameProcess : IDisposable
     /// <param name="recording">A file that takes the place of the sound card.</param>
     /// <param name="disk">A full disk that holds the data folder.</param>
     /// <param name="console">False to start it with standard output and standard error closed.</param>
+    /// <param name="messageBox">True to let it show a message box, which waits for a player.</param>
+    /// <param name="executable">Another copy of the game to start.</param>
     public GameProcess(
         VirtualDisplay? display,
         string? progress = null,
@@ -29,8 +31,11 @@ public sealed class GameProcess : IDisposable
         DataFolder? data = null,
         string? recording = null,
         FullDisk? disk = null,
-        bool console = true)
+        bool console = true,
+        bool messageBox = false,
+        string? executable = null)
     {
+        executable ??= Executable;
         (this.data, ownsData) = (data ?? new DataFolder(), data is null);
         if (progress is not null)
         {
@@ -38,10 +43,11 @@ public sealed class GameProcess : IDisposable
         }
 
         string[] sound = recording is null ? [] : ["SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}"];
-        string[] start = console ? [Executable] : ["sh", "-c", "exec \"$0\" >&- 2>&-", Executable];
+        string[] quiet = messageBox ? [] : ["CUBEFOLD_NO_MESSAGE_BOX=1"];
+        string[] start = console ? [executable] : ["sh", "-c", "exec \"$0\" >&- 2>&-", executable];
         Process = new ChildProcess(
         [
-            $"DISPLAY={display?.Name}", $"XDG_DATA_HOME={this.data.Home}", $"LANG={locale}", .. sound,
+            $"DISPLAY={display?.Name}", $"XDG_DATA_HOME={this.data.Home}", $"LANG={locale}", .. sound, .. quiet,
             .. disk?.Enter ?? [], .. start,
         ]);
     }

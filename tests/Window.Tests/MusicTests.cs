@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Engine.Audio;
 using Engine.Desktop;
@@ -40,6 +41,34 @@ public sealed class MusicTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task Both_loops_play_across_their_seams_without_a_byte_allocated_on_the_thread_that_mixes_or_any_other()
+    {
+        var output = new AudioOutput();
+        var stage = AudioStage.Start(output, folder.FullName);
+        foreach (var name in new[] { "PaperLanterns", "EveningAir" })
+        {
+            var clip = await Decode(Loop(name));
+            stage.Add(new AudioSource { Clip = clip, Loop = true }).Play();
+        }
+
+        // Ninety seconds take both loops past their seams, in the pieces that the device asks for.
+        var block = new Vector2[128];
+        output.Render(block);
+        var (allocated, allocatedByAll) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(true));
+        for (var frame = 0; frame < 90 * AudioOutput.SampleRate; frame += block.Length)
+        {
+            output.Render(block);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        // A collection stops the thread that feeds the card, wherever its garbage was made. The test runner's own threads
+        // may make a little.
+        Assert.InRange(GC.GetTotalAllocatedBytes(true) - allocatedByAll, 0, 64 * 1024);
+        Assert.NotEqual(Vector2.Zero, block[^1]);
+    }
+
     [WindowFact]
     public void The_music_reaches_the_sound_card_and_leaves_room_for_the_effects()
     {
@@ -54,6 +83,7 @@ public sealed class MusicTests : IDisposable
         game.AssertQuitsCleanly();
         Assert.InRange(Samples(recording).Max(MathF.Abs), 0.05, 0.25);
     }
+
 
     private static byte[] Loop(string name) => File.ReadAllBytes(GameProcess.ResourceFile($"Audio/{name}.ogg"));
 

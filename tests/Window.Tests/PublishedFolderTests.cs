@@ -1,4 +1,6 @@
+using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
+using System.Xml.Linq;
 using Engine.Storage;
 
 namespace Window.Tests;
@@ -23,6 +25,17 @@ public sealed class PublishedFolderTests
         ["ic10"] = 1024,
     };
 
+    private static readonly string NoticeRule = $"\n{new string('=', 80)}\n";
+
+    /// <summary>Words that only the whole text of each licence holds, by the name that the credits give it.</summary>
+    private static readonly Dictionary<string, string> LicenceWords = new()
+    {
+        ["MIT"] = "Permission is hereby granted, free of charge, to any person obtaining a copy",
+        ["BSD 3-clause"] = "Neither the name of",
+        ["zlib"] = "This software is provided 'as-is', without any express or implied",
+        ["Ms-PL"] = "If you distribute any portion of the software in compiled or object code form",
+    };
+
     [PublishedFact]
     public void The_Linux_folder_holds_the_icon_beside_the_executable()
     {
@@ -31,6 +44,30 @@ public sealed class PublishedFolderTests
         Assert.True(File.Exists(Path.Combine(folder, "Cubefold")));
         Assert.Equal(512, Png.SideOf(File.ReadAllBytes(Path.Combine(folder, "Cubefold.png"))));
         AssertCredited(folder, Path.Combine(folder, "Resources"));
+    }
+
+    [PublishedFact]
+    public void The_game_names_its_sources_from_the_repository_root_wherever_it_was_built()
+    {
+        const string Root = "/_/";
+        var symbols = Directory.GetFiles(PublishedFactAttribute.FolderFor("linux-x64"), "*.pdb");
+
+        Assert.NotEmpty(symbols);
+        Assert.All(symbols, symbol =>
+        {
+            using var pdb = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(symbol));
+            var reader = pdb.GetMetadataReader();
+            Assert.All(
+                reader.Documents.Select(document => reader.GetString(reader.GetDocument(document).Name)),
+                source => Assert.StartsWith(Root, source, StringComparison.Ordinal));
+
+            using var library = new PEReader(File.OpenRead(Path.ChangeExtension(symbol, ".dll")));
+            var named = library.ReadDebugDirectory().Where(entry => entry.Type == DebugDirectoryEntryType.CodeView);
+            Assert.All(named, entry => Assert.StartsWith(
+                Root,
+                library.ReadCodeViewDebugDirectoryData(entry).Path,
+                StringComparison.Ordinal));
+        });
     }
 
     [PublishedFact]
@@ -48,10 +85,31 @@ public sealed class PublishedFolderTests
             ["CompanyName"] = "Cubefold",
             ["ProductVersion"] = Version.ToString(3),
             ["FileVersion"] = Version.ToString(),
+            ["InternalName"] = "Cubefold.exe",
+            ["OriginalFilename"] = "Cubefold.exe",
         };
         Assert.Equal(version, version.Keys.ToDictionary(name => name, executable.VersionText));
         Assert.StartsWith("Copyright", executable.VersionText("LegalCopyright"), StringComparison.Ordinal);
         AssertCredited(folder, Path.Combine(folder, "Resources"));
+    }
+
+    [PublishedFact]
+    public void The_Windows_manifest_names_the_game_and_asks_for_what_Windows_10_and_11_offer()
+    {
+        XNamespace assembly = "urn:schemas-microsoft-com:asm.v1";
+        XNamespace settings = "http://schemas.microsoft.com/SMI/2016/WindowsSettings";
+        var manifest = new WindowsExecutable(
+            Path.Combine(PublishedFactAttribute.FolderFor("win-x64"), "Cubefold.exe")).Manifest;
+
+        var identity = manifest.Element(assembly + "assemblyIdentity")!;
+        Assert.Equal("Cubefold", (string?)identity.Attribute("name"));
+        Assert.Equal(Version.ToString(), (string?)identity.Attribute("version"));
+        Assert.Contains(
+            "{8e0f7a12-bfb3-4fe8-b9a5-48fd50a15a9a}",
+            manifest.Descendants(XName.Get("supportedOS", "urn:schemas-microsoft-com:compatibility.v1"))
+                .Select(system => (string?)system.Attribute("Id")));
+        Assert.Equal("PerMonitorV2", (string?)manifest.Descendants(settings + "dpiAwareness").SingleOrDefault());
+        Assert.Equal("true", (string?)manifest.Descendants(settings + "longPathAware").SingleOrDefault());
     }
 
     [PublishedFact]
@@ -84,10 +142,43 @@ public sealed class PublishedFolderTests
             library => Assert.True(MachO.LeastSystemOf(library) <= leastSystem, Path.GetFileName(library)));
     }
 
-    /// <summary>The font's licence travels with the font, and the credits with the game.</summary>
+    /// <summary>
+    /// The font's licence travels with the font, and the credits with the game, beside the notices that the licences of
+    /// the libraries it credits ask for: each library has its own part, which holds the text of each of its licences.
+    /// </summary>
     private static void AssertCredited(string credits, string resources)
     {
-        Assert.True(File.Exists(Path.Combine(credits, "CREDITS.md")), credits);
         Assert.True(File.Exists(Path.Combine(resources, "Fonts", "OFL.txt")), resources);
+        var notices = Path.Combine(credits, "THIRD-PARTY-NOTICES.txt");
+        Assert.True(File.Exists(notices), notices);
+        var parts = NoticeParts(File.ReadAllText(notices));
+        var libraries = CreditedLibraries(File.ReadAllText(Path.Combine(credits, "CREDITS.md")));
+
+        Assert.NotEmpty(libraries);
+        Assert.All(libraries, library =>
+        {
+            Assert.True(parts.TryGetValue(library.Name, out var part), $"no notice for {library.Name}");
+            Assert.All(library.Licences.Split(';'), licence => Assert.Contains(LicenceWords.Keys, licence.Contains));
+            Assert.All(
+                LicenceWords.Where(licence => library.Licences.Contains(licence.Key, StringComparison.Ordinal)),
+                licence => Assert.Contains(licence.Value, part, StringComparison.Ordinal));
+        });
+    }
+
+    /// <summary>The libraries of the table in the credits, each with its column of licences.</summary>
+    private static List<(string Name, string Licences)> CreditedLibraries(string credits) =>
+    [
+        .. credits.Split('\n')
+            .Select(line => line.Split('|', StringSplitOptions.TrimEntries))
+            .Where(cells => cells is ["", var name, _, _, ""] && name != "Library" && !name.StartsWith('-'))
+            .Select(cells => (cells[1], cells[3])),
+    ];
+
+    /// <summary>Each part of the notices begins with its library's name between two rules.</summary>
+    private static Dictionary<string, string> NoticeParts(string notices)
+    {
+        var pieces = notices.ReplaceLineEndings("\n").Split(NoticeRule);
+        return Enumerable.Range(0, (pieces.Length - 1) / 2)
+            .ToDictionary(part => pieces[1 + (2 * part)].Trim(), part => pieces[2 + (2 * part)]);
     }
 }

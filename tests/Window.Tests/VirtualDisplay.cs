@@ -42,6 +42,16 @@ public sealed class VirtualDisplay : IDisposable
         return property.Contains('=') ? WindowIcon.Parse(property.Split('=')[1]) : [];
     }
 
+    /// <summary>Waits for a message box, which xdotool can't find by its name, and gives its window's id.</summary>
+    public string WaitForMessageBox(string title)
+    {
+        var id = "";
+        Patience.Until(
+            () => (id = Find(title)) is { Length: > 0 } && Run("xprop", "-id", id).Contains("_DIALOG"),
+            $"a box titled {title}");
+        return id;
+    }
+
     /// <summary>Runs a chain of xdotool commands.</summary>
     public void Do(string commands)
     {
@@ -54,5 +64,17 @@ public sealed class VirtualDisplay : IDisposable
         windowManager?.Dispose();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private string Find(string name) =>
+        Run("xwininfo", "-name", name).Split('\n').FirstOrDefault(line => line.Contains("Window id:"))?.Split(' ')[3]
+            ?? "";
+
+    /// <summary>Gives what a tool for windows printed.</summary>
+    private string Run(params string[] command)
+    {
+        using var tool = new ChildProcess([command[0], "-display", Name, .. command[1..]]);
+        tool.WaitForExit();
+        return string.Join('\n', tool.Lines);
     }
 }

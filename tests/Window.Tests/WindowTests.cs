@@ -160,10 +160,32 @@ public sealed class WindowTests
         using var withoutGl = new VirtualDisplay(540, 960, "-extension", "GLX");
         foreach (var (display, need) in new[] { (null, "a display"), (withoutGl, "OpenGL") })
         {
-            using var game = new GameProcess(display);
+            // Where no display opens, no message box can wait for a player.
+            using var game = new GameProcess(display, messageBox: display is null);
 
             Assert.Equal(1, game.Process.WaitForExit());
             Assert.Contains($"needs {need}", Assert.Single(game.Process.Lines));
+        }
+    }
+
+    /// <summary>Without OpenGL the window can't be made; the first level is read by the game once it has one.</summary>
+    [WindowFact]
+    public void A_start_that_fails_shows_its_sentence_in_a_message_box_until_the_player_closes_it()
+    {
+        using var withoutGl = new VirtualDisplay(540, 960, "-extension", "GLX");
+        using var withGl = new VirtualDisplay(540, 960);
+        using var program = new CopiedGame();
+        File.Delete(program.ResourceFile("Levels/Main/001.json"));
+        foreach (var (display, sentence) in new[] { (withoutGl, "needs OpenGL"), (withGl, "\"Levels/Main/001.json\"") })
+        {
+            using var game = new GameProcess(display, messageBox: true, executable: program.Executable);
+
+            var box = display.WaitForMessageBox("Cubefold");
+            Assert.Contains(game.Process.Lines, line => line.StartsWith("Error") && line.Contains(sentence));
+            Assert.Null(game.Process.ExitCodeWithin(TimeSpan.FromSeconds(1)));
+            display.Do($"windowfocus --sync {box} key Return");
+
+            Assert.Equal(1, game.Process.WaitForExit());
         }
     }
 }

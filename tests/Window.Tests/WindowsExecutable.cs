@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
 using System.Text;
+using System.Xml.Linq;
 
 namespace Window.Tests;
 
@@ -10,6 +11,7 @@ public sealed class WindowsExecutable
     private const int IconType = 3;
     private const int IconGroupType = 14;
     private const int VersionType = 16;
+    private const int ManifestType = 24;
 
     private readonly Dictionary<(int Type, int Id), byte[]> resources = [];
 
@@ -41,6 +43,10 @@ public sealed class WindowsExecutable
             return sides;
         }
     }
+
+    /// <summary>What the executable asks of Windows: it is read before the process starts.</summary>
+    public XElement Manifest =>
+        XDocument.Load(new MemoryStream(resources.Single(entry => entry.Key.Type == ManifestType).Value)).Root!;
 
     /// <summary>A text of the version resource, by its name.</summary>
     public string? VersionText(string name)

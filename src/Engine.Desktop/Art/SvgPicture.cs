@@ -22,7 +22,9 @@ internal sealed class SvgPicture
     {
         try
         {
-            using var file = files.Open(path) ?? throw new FileNotFoundException("There is no such file.");
+            using var file = ReadAll(files.Open(path) ?? throw new FileNotFoundException("There is no such file."));
+            SvgWork.Check(file);
+            file.Position = 0;
             return new SvgPicture(new SKSvg().Load(file) ?? throw new InvalidDataException("It draws nothing."));
         }
         catch (Exception exception)
@@ -67,5 +69,17 @@ internal sealed class SvgPicture
         }
 
         return pixels;
+    }
+
+    /// <summary>The file is read twice, first to measure it.</summary>
+    private static MemoryStream ReadAll(Stream file)
+    {
+        using (file)
+        {
+            var copy = new MemoryStream();
+            file.CopyTo(copy);
+            copy.Position = 0;
+            return copy;
+        }
     }
 }

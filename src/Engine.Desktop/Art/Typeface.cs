@@ -8,6 +8,10 @@ internal sealed class Typeface : IFontMetrics, IDisposable
 {
     private const int EdgesPerCurve = 6;
 
+    /// <summary>The letters and digits of the game's texts, which every face must be able to draw.</summary>
+    private static readonly string Required =
+        $"{Characters('0', '9')}{Characters('A', 'Z')}{Characters('a', 'z')}{Characters('А', 'я')}Ёё";
+
     private readonly ConcurrentDictionary<char, Glyph> glyphs = [];
     private readonly SKFont font;
     private readonly Task warmUp;
@@ -18,6 +22,15 @@ internal sealed class Typeface : IFontMetrics, IDisposable
         var face = (file is null ? null : SKTypeface.FromData(SKData.Create(file)))
             ?? throw new EngineException($"Can't load font \"{path}\"");
         font = new SKFont(face, Glyph.TexelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true };
+
+        // A file cut short still opens, with its outlines gone, and would draw every text as blanks.
+        if (FirstMissing() is { } missing)
+        {
+            font.Dispose();
+            face.Dispose();
+            throw new EngineException($"Can't load font \"{path}\". It has no shape for \"{missing}\".");
+        }
+
         CapHeight = font.Metrics.CapHeight / Glyph.TexelsPerEm;
         warmUp = Task.Run(() =>
         {
@@ -38,6 +51,9 @@ internal sealed class Typeface : IFontMetrics, IDisposable
         warmUp.Wait();
         font.Dispose();
     }
+
+    private static string Characters(char first, char last) =>
+        string.Concat(Enumerable.Range(first, last - first + 1).Select(code => (char)code));
 
     private static List<(Vector2, Vector2)> Flatten(SKPath path)
     {
@@ -64,6 +80,21 @@ internal sealed class Typeface : IFontMetrics, IDisposable
     private static Area InEms(SKRect box) => new(
         new Vector2(box.Left, -box.Bottom) / Glyph.TexelsPerEm,
         new Vector2(box.Width, box.Height) / Glyph.TexelsPerEm);
+
+    private char? FirstMissing()
+    {
+        foreach (var character in Required)
+        {
+            var id = font.GetGlyph(character);
+            using var outline = id == 0 ? null : font.GetGlyphPath(id);
+            if (outline is null || outline.IsEmpty)
+            {
+                return character;
+            }
+        }
+
+        return null;
+    }
 
     private void MakeGlyphs(char first, char last)
     {

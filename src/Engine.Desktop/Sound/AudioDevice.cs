@@ -12,8 +12,12 @@ namespace Engine.Desktop.Sound;
 internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int BlockFrames = 128;
-    private const int QueuedFrames = AudioOutput.SampleRate * 16 / 1000;
-    private const int SafetyFrames = AudioOutput.SampleRate * 22 / 1000;
+
+    /// <summary>What the card is asked to take at a time, as the hint below says.</summary>
+    private const int GulpFrames = 192;
+
+    /// <summary>A stall of this thread that the card plays through: a garbage collection, or a busy machine's turn.</summary>
+    private const int StallFrames = AudioOutput.SampleRate * 16 / 1000;
     private const int PollMilliseconds = 1;
     private const int BusyMilliseconds = 3000;
 
@@ -92,17 +96,17 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         var block = stackalloc Vector2[BlockFrames];
         var shortest = QueueLengthFor(stream);
-        var busyUntil = 0L;
+        var (busyUntil, hasFilled) = (0L, false);
         while (!isClosing)
         {
-            var target = Environment.TickCount64 < busyUntil ? shortest + SafetyFrames : shortest;
-            if (QueuedIn(stream) >= target)
+            // The queue is a stall longer for as long as the machine has lately let it fall below one stall.
+            var queued = QueuedIn(stream);
+            busyUntil = hasFilled && queued < StallFrames ? Environment.TickCount64 + BusyMilliseconds : busyUntil;
+            var target = Environment.TickCount64 < busyUntil ? shortest + StallFrames : shortest;
+            if (queued >= target)
             {
+                hasFilled = true;
                 Thread.Sleep(PollMilliseconds);
-
-                // The queue is longer for as long as the machine is too busy to keep the short one filled.
-                var wasLate = target - QueuedIn(stream) > shortest - BlockFrames;
-                busyUntil = wasLate ? Environment.TickCount64 + BusyMilliseconds : busyUntil;
                 continue;
             }
 
@@ -115,14 +119,18 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
     }
 
-    /// <summary>A card that insists on large gulps needs two of them queued.</summary>
+    /// <summary>
+    /// A stall and two of the card's gulps, since the stall may begin just after the card took one and end just after it
+    /// took another. Less would let a stall be heard; more would only make every sound effect later.
+    /// </summary>
     private int QueueLengthFor(SDL_AudioStream* stream)
     {
         SDL_AudioSpec format;
         int gulp;
-        return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &gulp)
-            ? Math.Max(QueuedFrames, 2 * gulp * AudioOutput.SampleRate / format.freq)
-            : QueuedFrames;
+        var frames = SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &gulp)
+            ? gulp * AudioOutput.SampleRate / format.freq
+            : GulpFrames;
+        return StallFrames + 2 * frames;
     }
 
     private void WarnOnce(string? reason)

@@ -1,11 +1,11 @@
-using System.Diagnostics.CodeAnalysis;
 using NVorbis;
 
 namespace Engine.Desktop.Sound;
 
 /// <summary>
-/// Decodes Ogg Vorbis files as they play: only the file is kept, and each voice that plays one decodes its own way
-/// through it.
+/// Decodes Ogg Vorbis files whole, on the thread that loads them. The decoder makes garbage with every piece it decodes,
+/// so a loop decoded as it played would keep the collector busy for as long as the music runs, and a collection stops
+/// the thread that feeds the sound card.
 /// </summary>
 internal static class OggFile
 {
@@ -25,7 +25,7 @@ internal static class OggFile
 
         try
         {
-            return new AudioClip(name, () => new Reader(bytes));
+            return ReadWhole(name, bytes);
         }
         catch (Exception exception) when (exception is not InvalidDataException)
         {
@@ -63,47 +63,28 @@ internal static class OggFile
         return false;
     }
 
-    /// <summary>Stops at the length that the file gives, and refuses to stop short of it.</summary>
-    [SuppressMessage("Design", "CA1001", Justification = "It decodes from memory, and holds nothing but memory.")]
-    private sealed class Reader : ISampleReader
+    /// <summary>Every sample, to the length that the file gives: a file that stops short of it is damaged.</summary>
+    private static AudioClip ReadWhole(string name, byte[] file)
     {
-        private readonly VorbisReader reader;
-        private readonly float[] piece = new float[4096];
-        private readonly long length;
-        private long left;
-
-        public Reader(byte[] file)
+        using var reader = new VorbisReader(new MemoryStream(file));
+        var samples = new short[reader.TotalSamples * reader.Channels];
+        var piece = new float[4096];
+        for (var filled = 0; filled < samples.Length;)
         {
-            reader = new VorbisReader(new MemoryStream(file));
-            left = length = reader.TotalSamples * reader.Channels;
-        }
-
-        public int Channels => reader.Channels;
-
-        public int SampleRate => reader.SampleRate;
-
-        public int Read(Span<short> samples)
-        {
-            var wanted = (int)Math.Min(left, Math.Min(piece.Length, samples.Length));
-            var count = wanted == 0 ? 0 : reader.ReadSamples(piece, 0, wanted);
-            if (count == 0 && wanted > 0)
+            var count = reader.ReadSamples(piece, 0, Math.Min(piece.Length, samples.Length - filled));
+            if (count == 0)
             {
                 throw new InvalidDataException("the file is cut short");
             }
 
             for (var i = 0; i < count; i++)
             {
-                samples[i] = (short)MathF.Round(piece[i] * short.MaxValue);
+                samples[filled + i] = (short)MathF.Round(piece[i] * short.MaxValue);
             }
 
-            left -= count;
-            return count;
+            filled += count;
         }
 
-        public void Rewind()
-        {
-            reader.SeekTo(0);
-            left = length;
-        }
+        return new AudioClip(name, samples, reader.Channels, reader.SampleRate);
     }
 }

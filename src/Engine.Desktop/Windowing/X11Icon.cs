@@ -15,10 +15,9 @@ internal static unsafe class X11Icon
 
     public static void Show(SDL_Window* window, WindowIcon icon)
     {
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        if (icon.X11Items is { } items && display != 0 && NativeLibrary.TryLoad("libX11.so.6", out var x11))
+        if (icon.X11Items is { } items && X11Connection.TryOpen(window, out var x11, out var display))
         {
+            var properties = SDL_GetWindowProperties(window);
             var xWindow = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
             Replace(x11, display, xWindow, items);
         }

@@ -29,6 +29,9 @@ public sealed class App
     /// <summary>1 once an exception has ended the run.</summary>
     public int ExitCode { get; private set; }
 
+    /// <summary>The first line of what was logged of the exception that ended the run, if one did.</summary>
+    public string? Failure { get; private set; }
+
     internal static int RunNumber { get; private set; }
 
     internal static IHost Host => current.host;
@@ -76,6 +79,12 @@ public sealed class App
         IsRunning = false;
     }
 
+    /// <summary>
+    /// Runs the game's warm-up on a worker. It only readies what would otherwise be made when it is first needed, so
+    /// its failure costs time, not the run: a warning, and play goes on.
+    /// </summary>
+    public Task StartWarmUp() => game.WarmUp is { } warmUp ? Task.Run(() => WarmUp(warmUp)) : Task.CompletedTask;
+
     internal static void RequestQuit() => current.isQuitRequested = true;
 
     private void RunFrame()
@@ -108,6 +117,18 @@ public sealed class App
         }
     }
 
+    private void WarmUp(Action warmUp)
+    {
+        try
+        {
+            warmUp();
+        }
+        catch (Exception exception)
+        {
+            host.WriteLog(LogLevel.Warning, $"The warm-up failed; what it readies will be made when needed. {exception}");
+        }
+    }
+
     private void AnnouncePause()
     {
         Hooks.Current.Broadcast(component => component.OnPause(IsPaused));
@@ -132,7 +153,9 @@ public sealed class App
         }
         catch (Exception exception)
         {
-            Log.Error($"Unhandled exception in {Activity}: {exception}");
+            var report = $"Unhandled exception in {Activity}: {exception}";
+            Log.Error(report);
+            Failure = report.Split('\n')[0].TrimEnd();
             ExitCode = 1;
             IsRunning = false;
         }

@@ -9,6 +9,9 @@ public static class Preferences
     private static readonly PerRun<Dictionary<string, JsonNode?>> Values = new(Read);
     private static readonly PerRun<bool> IsChanged = new();
 
+    /// <summary>A few short values take some hundred bytes; a longer file was not written here, and is not read.</summary>
+    private const int MaxFileBytes = 64 * 1024;
+
     private static string FilePath => Path.Combine(Application.DataFolder, "Preferences.json");
 
     public static string? GetString(string key) => Get<string?>(key, null);
@@ -49,17 +52,28 @@ public static class Preferences
 
     private static Dictionary<string, JsonNode?> Read()
     {
+        if (!DataFile.Exists(FilePath))
+        {
+            return [];
+        }
+
         try
         {
-            return File.Exists(FilePath) && JsonNode.Parse(File.ReadAllText(FilePath)) is JsonObject stored
-                ? new(stored)
-                : [];
+            if (JsonNode.Parse(DataFile.ReadText(FilePath, MaxFileBytes)) is JsonObject stored)
+            {
+                return new(stored);
+            }
+
+            Log.Warning("Can't read preferences. They are not a JSON object.");
         }
         catch (Exception exception) when (
             exception is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
         {
             Log.Warning($"Can't read preferences. {exception.Message}");
-            return [];
         }
+
+        // They hold the player's id and answers, which the next save would otherwise overwrite.
+        DataFile.MoveAside(FilePath);
+        return [];
     }
 }

@@ -48,15 +48,17 @@ public sealed class JsonRemoteConfig(string address) : IRemoteConfig
             ? value.GetBoolean()
             : Convert.ToBoolean(defaults.GetValueOrDefault(key));
 
+    /// <summary>The file may be as long as a reply, and no longer.</summary>
     private static string? ReadFile()
     {
         var path = Path.Combine(Application.DataFolder, FileName);
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : "{}";
+            return DataFile.Exists(path) ? DataFile.ReadText(path, Web.MaxReplyBytes) : "{}";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            Log.Warning($"Can't read the remote values. {exception.Message}");
             return null;
         }
     }

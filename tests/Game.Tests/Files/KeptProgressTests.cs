@@ -1,3 +1,5 @@
+using QuarvoSdk.Core;
+
 namespace Game.Tests.Files;
 
 /// <summary>The files as the running game reads and writes them.</summary>
@@ -39,34 +41,39 @@ public sealed class KeptProgressTests
     }
 
     [Theory]
-    [InlineData(null)]
+    [InlineData("folder")]
     [InlineData("/dev/zero")]
+    [InlineData("too long")]
     public void Anything_but_a_file_in_the_place_of_one_is_moved_aside_and_the_next_run_finds_what_was_saved(
-        string? device)
+        string damage)
     {
-        string[] names = ["Progress.json", "Settings.json"];
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         using var game = GameRun.Boot(run =>
         {
-            foreach (var name in names)
+            Array.ForEach(SampleFiles.All, file => Damage(run.DataFile(file.Name), damage, file.Text));
+
+            // A journal that grows too long is started afresh, as it should be.
+            if (damage != "too long")
             {
-                // A folder that holds something, or a link to a device that is never read to its end.
-                _ = device is null
-                    ? Directory.CreateDirectory(run.DataFile($"{name}/kept"))
-                    : File.CreateSymbolicLink(run.DataFile(name), device);
+                Directory.CreateDirectory(run.DataFile("Analytics"));
+                Damage(run.DataFile("Analytics/events.jsonl"), damage, "");
             }
 
             run.ExpectError("Can't read save file. ");
             run.ExpectError("Can't read settings file. ");
         });
         Assert.True(GC.GetTotalAllocatedBytes(precise: true) - allocated < 256 << 20, "Something was read to no end");
+        var levels = Shared<LevelsData>.Get();
+        Assert.Same(levels.LevelsPacks[0].Levels, levels.Levels);
         game.SaveData.LevelIndex = 5;
         Shared<SoundService>.Get().TurnOff();
+        var userId = UserId;
 
         game.Relaunch();
 
-        Assert.Equal((5, false), (game.SaveData.LevelIndex, Shared<SettingsData>.Get().IsSoundsOn));
-        Assert.All(names, name => Assert.True(Path.Exists(game.DataFile($"{name}.bad")), name));
+        Assert.Equal((5, false, userId), (game.SaveData.LevelIndex, Shared<SettingsData>.Get().IsSoundsOn, UserId));
+        Assert.All(SampleFiles.All, file => Assert.True(Path.Exists(game.DataFile($"{file.Name}.bad")), file.Name));
+        Assert.Contains("app_launched", game.Events());
     }
 
     [Fact]
@@ -107,5 +114,34 @@ public sealed class KeptProgressTests
         Assert.Contains("Save file loaded", game.LogLines);
         Assert.True(game.RuntimeData.Resources[ResourceType.Gold] > 0);
         Assert.All(game.RuntimeData.Boosters.Values, count => Assert.True(count >= 0));
+    }
+
+    [Fact]
+    public void The_count_of_sessions_stops_at_its_largest()
+    {
+        using var game = GameRun.Boot(run => File.WriteAllText(
+            run.DataFile("Progress.json"),
+            SampleFiles.Progress.Replace("\"SessionCount\":4", $"\"SessionCount\":{int.MaxValue}")));
+
+        Assert.Equal(int.MaxValue, game.SaveData.SessionCount);
+    }
+
+    private static string UserId => QuarvoSdkCore.QuarvoSdkSettings!.playerSettings!.UserId;
+
+    /// <summary>Puts a folder, a link to a device that never ends, or a file longer than any record in its place.</summary>
+    private static void Damage(string path, string damage, string text)
+    {
+        if (damage == "folder")
+        {
+            Directory.CreateDirectory(Path.Combine(path, "kept"));
+        }
+        else if (damage == "/dev/zero")
+        {
+            File.CreateSymbolicLink(path, damage);
+        }
+        else
+        {
+            File.WriteAllText(path, text + new string(' ', 2 << 20));
+        }
     }
 }

@@ -28,10 +28,10 @@ public sealed class LevelFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Valid, "{}")]
+    [InlineData("\"Chains\": [{ \"LineIndex\": 1, \"NumberToUnlock\": 64 }],", "")]
     [InlineData("""{ "Number": 4, "IsNumberHidden": true }""", "null")]
     [InlineData("[2, 8]", "[]")]
-    public void Absent_lists_are_empty_and_missing_slot_data_is_left_for_the_board(string part, string replacement) =>
+    public void Absent_chains_are_none_and_missing_slot_data_is_left_for_the_board(string part, string replacement) =>
         Assert.NotNull(Read(Valid.Replace(part, replacement)).Chains);
 
     [Theory]
@@ -46,6 +46,9 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("32", "4096", "$.Targets[1].Number. No cube")]
     [InlineData("64", "65", "$.Chains[0].NumberToUnlock")]
     [InlineData("{ \"Cells\": [] }", "null", "$.Columns[0]. It is null")]
+    [InlineData(Valid, "{\"x\":1}", "$.Columns. No column holds a cell")]
+    [InlineData("[{ \"Number\": 16, \"Count\": 1 }, { \"Number\": 32, \"Count\": 2 }]", "[]", "$.Targets. A level")]
+    [InlineData("\"Count\": 2", "\"Count\": 0", "$.Targets[1].Count. A target asks")]
     public void An_error_names_the_file_and_the_place(string part, string replacement, string place)
     {
         var error = Assert.Throws<EngineException>(() => Read(Valid.Replace(part, replacement)));

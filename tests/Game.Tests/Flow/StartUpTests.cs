@@ -125,6 +125,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("Levels/Main/007.json", "{ not json", "InitData", "\"Data/StaticData/StaticData\"")]
     [InlineData("Levels/Main/007.json", null)]
+    [InlineData("Levels/Main/001.json", "{\"x\":1}", "InitData")]
     [InlineData("Localization/ru.json", null)]
     [InlineData("Quarvo/QuarvoSdkSettings.json", null)]
     public void An_authoring_error_names_its_source_in_its_first_line(string path, string? text, params string[] more)

@@ -68,6 +68,32 @@ public sealed class SettingsScreenTests
             page => Assert.Contains("<h1>Terms of use", page));
     }
 
+    [Theory]
+    [InlineData("Cube%20fold")]
+    [InlineData("100%")]
+    [InlineData("Cube#fold?")]
+    [InlineData("Кубы fold")]
+    public void The_shipped_pages_are_found_whatever_the_game_folder_is_called(string name)
+    {
+        var root = Directory.CreateTempSubdirectory("cubefold-");
+        try
+        {
+            var resources = Path.Combine(root.FullName, name, "Resources");
+            var page = Path.Combine(resources, "Pages", "privacy-policy.html");
+            Directory.CreateDirectory(Path.GetDirectoryName(page)!);
+            File.WriteAllText(page, "<h1>Privacy policy</h1>");
+
+            var address = PublisherPages.PageAddress(resources, "Pages", "/privacy-policy.html")!;
+
+            // The browser is given the address as text and reads the file's path out of it.
+            Assert.Equal(page, new Uri(address.AbsoluteUri).LocalPath);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void Only_web_and_file_addresses_are_opened()
     {

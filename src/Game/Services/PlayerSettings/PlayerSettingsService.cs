@@ -50,7 +50,7 @@ public sealed class PlayerSettingsService
     private SettingsData? Read()
     {
         Log.Info("Trying to load settings file");
-        if (!StoredJson.Exists(PathToSettingsFile))
+        if (!DataFile.Exists(PathToSettingsFile))
         {
             Log.Info("There is no settings file - creating empty one");
             return null;
@@ -58,7 +58,7 @@ public sealed class PlayerSettingsService
 
         try
         {
-            var tree = JsonNode.Parse(StoredJson.ReadText(PathToSettingsFile));
+            var tree = JsonNode.Parse(DataFile.ReadText(PathToSettingsFile, StoredJson.MaxFileBytes));
             var settings = StoredJson.ToRecord<SettingsData>(tree, jsonSettings);
             Log.Info("Settings file loaded");
             return settings;
@@ -66,7 +66,7 @@ public sealed class PlayerSettingsService
         catch (Exception exception)
         {
             Log.Error($"Can't read settings file. {exception.Message}");
-            StoredJson.MoveAside(PathToSettingsFile);
+            DataFile.MoveAside(PathToSettingsFile);
             return null;
         }
     }

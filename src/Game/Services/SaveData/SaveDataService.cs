@@ -31,7 +31,7 @@ public sealed class SaveDataService(SaveDataMigrator saveDataMigrator)
     public SaveData Load()
     {
         Log.Info("Trying to load save file");
-        if (!StoredJson.Exists(PathToSaveFile))
+        if (!DataFile.Exists(PathToSaveFile))
         {
             Log.Info("There is no save file - creating empty one");
             return CreateSaveData();
@@ -51,7 +51,7 @@ public sealed class SaveDataService(SaveDataMigrator saveDataMigrator)
             Log.Error($"Can't read save file. {exception.Message}");
         }
 
-        StoredJson.MoveAside(PathToSaveFile);
+        DataFile.MoveAside(PathToSaveFile);
         return CreateSaveData();
     }
 
@@ -78,7 +78,7 @@ public sealed class SaveDataService(SaveDataMigrator saveDataMigrator)
     /// <summary>Null when the file holds no record that this version of the game can use.</summary>
     private SaveData? Read()
     {
-        if (JsonNode.Parse(StoredJson.ReadText(PathToSaveFile)) is not JsonObject envelope)
+        if (JsonNode.Parse(DataFile.ReadText(PathToSaveFile, StoredJson.MaxFileBytes)) is not JsonObject envelope)
         {
             Log.Error(CannotParse);
             return null;

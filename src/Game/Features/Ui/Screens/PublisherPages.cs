@@ -18,10 +18,7 @@ public static class PublisherPages
             return;
         }
 
-        var resources = new UriBuilder(Uri.UriSchemeFile, "") { Path = FolderFiles.BesideProgram().Root + "/" }.Uri;
-        if (ReadAddress(settings.Text) is { Length: > 0 } address
-            && Uri.TryCreate(resources, address.TrimEnd('/') + path, out var page)
-            && page.Scheme is "http" or "https" or "file")
+        if (PageAddress(FolderFiles.BesideProgram().Root, ReadAddress(settings.Text), path) is { } page)
         {
             Application.OpenUrl(page.AbsoluteUri);
         }
@@ -29,6 +26,23 @@ public static class PublisherPages
         {
             Log.Warning($"Can't open {path}: {SettingsPath} needs an http, https or file address in \"pagesAddress\"");
         }
+    }
+
+    /// <summary>
+    /// The page at a path under an address, which may be relative to the resource folder. Null unless it is a web or
+    /// file address.
+    /// </summary>
+    public static Uri? PageAddress(string resourceFolder, string? address, string path)
+    {
+        // A folder's name is text, not part of an address: a '%' in it is escaped like any other sign, never read as
+        // the start of an escape.
+        var folder = resourceFolder.Replace("%", "%25", StringComparison.Ordinal) + "/";
+        var resources = new UriBuilder(Uri.UriSchemeFile, "") { Path = folder }.Uri;
+        return address is { Length: > 0 }
+            && Uri.TryCreate(resources, address.TrimEnd('/') + path, out var page)
+            && page.Scheme is "http" or "https" or "file"
+            ? page
+            : null;
     }
 
     private static string? ReadAddress(string text)

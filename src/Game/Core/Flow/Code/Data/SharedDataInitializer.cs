@@ -20,7 +20,9 @@ public sealed class SharedDataInitializer
     private static void InitializeSaveData()
     {
         var saveData = Shared<SaveDataService>.Get().Load();
-        saveData.SessionCount++;
+
+        // A count that wrapped round would read as a player who has never started the game.
+        saveData.SessionCount = saveData.SessionCount == int.MaxValue ? int.MaxValue : saveData.SessionCount + 1;
         KeepLevelsInPack(saveData, Shared<LevelsData>.Get().MaxLevel);
         Shared<SaveData>.Set(saveData);
     }

@@ -16,6 +16,7 @@ internal sealed class LevelReader(TextAsset file)
         var level = Parse();
         level.SourcePath = file.Path;
         CheckEach(level.Columns, "$.Columns", CheckColumn);
+        CheckBoard(level.Columns);
         CheckTargets(level.Targets);
         CheckEach(level.Chains, "$.Chains", (chain, at) => CheckNumber(chain.NumberToUnlock, $"{at}.NumberToUnlock"));
         level.Columns.ForEach(column => column.Cells.Reverse());
@@ -48,6 +49,15 @@ internal sealed class LevelReader(TextAsset file)
                 throw Invalid(emptySlot, "An empty slot stands above a cell.");
             }
         });
+    }
+
+    /// <summary>A board without cells has no move, so it would be lost before the player saw it.</summary>
+    private void CheckBoard(List<LevelCellsColumnData> columns)
+    {
+        if (!columns.Exists(column => column.Cells.Count > 0))
+        {
+            throw Invalid("$.Columns", "No column holds a cell.");
+        }
     }
 
     /// <summary>False for an empty slot.</summary>
@@ -85,6 +95,7 @@ internal sealed class LevelReader(TextAsset file)
         }
     }
 
+    /// <summary>A level whose targets ask for nothing would be won before the player saw it.</summary>
     private void CheckTargets(List<LevelTargetData> targets)
     {
         HashSet<CubeNumber> seen = [];
@@ -95,7 +106,17 @@ internal sealed class LevelReader(TextAsset file)
             {
                 throw Invalid($"{at}.Number", $"{target.Number:D} is already a target.");
             }
+
+            if (target.Count < 1)
+            {
+                throw Invalid($"{at}.Count", $"A target asks for at least one cube, not {target.Count}.");
+            }
         });
+
+        if (targets.Count == 0)
+        {
+            throw Invalid("$.Targets", "A level needs at least one target.");
+        }
     }
 
     private void CheckNumber(CubeNumber number, string place)

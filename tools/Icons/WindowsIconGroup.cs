@@ -1,29 +1,31 @@
 namespace Icons;
 
 /// <summary>
-/// A Windows icon file: a directory, then each picture as a bitmap of its colours over its mask, but for the largest,
-/// which would be a quarter of a megabyte as a bitmap and is a PNG file instead.
+/// A Windows icon as an executable keeps it: each picture a resource of its own, as a bitmap of its colours over its
+/// mask, but for the largest, which would be a quarter of a megabyte as a bitmap and is a PNG file instead; and a group
+/// that lists them.
 /// </summary>
-public static class WindowsIconFile
+public static class WindowsIconGroup
 {
     private const int LargestBitmap = 128;
-    private const int HeaderSize = 6;
-    private const int EntrySize = 16;
     private const int BitmapHeaderSize = 40;
 
     /// <param name="pictures">Squares of straight-alpha RGBA, top row first.</param>
-    public static byte[] Write(IReadOnlyList<(int Side, byte[] Pixels)> pictures)
-    {
-        var encoded = pictures.Select(picture => picture.Side > LargestBitmap
+    public static IReadOnlyList<(int Side, byte[] Data)> Pictures(IReadOnlyList<(int Side, byte[] Pixels)> pictures) =>
+    [
+        .. pictures.Select(picture => (picture.Side, picture.Side > LargestBitmap
             ? PngFile.Encode(picture.Side, picture.Pixels)
-            : Bitmap(picture.Side, picture.Pixels)).ToArray();
+            : Bitmap(picture.Side, picture.Pixels))),
+    ];
 
+    /// <summary>The group of these pictures, which are the resources from <paramref name="firstId"/> on.</summary>
+    public static byte[] Group(IReadOnlyList<(int Side, byte[] Data)> pictures, int firstId)
+    {
         using var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
         writer.Write((ushort)0);
         writer.Write((ushort)1);
         writer.Write((ushort)pictures.Count);
-        var offset = HeaderSize + (EntrySize * pictures.Count);
         for (var i = 0; i < pictures.Count; i++)
         {
             // A side of 256 does not fit in a byte, and is written as 0.
@@ -32,14 +34,8 @@ public static class WindowsIconFile
             writer.Write((ushort)0);
             writer.Write((ushort)1);
             writer.Write((ushort)32);
-            writer.Write(encoded[i].Length);
-            writer.Write(offset);
-            offset += encoded[i].Length;
-        }
-
-        foreach (var picture in encoded)
-        {
-            writer.Write(picture);
+            writer.Write(pictures[i].Data.Length);
+            writer.Write((ushort)(firstId + i));
         }
 
         return stream.ToArray();
