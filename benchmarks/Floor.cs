@@ -24,12 +24,11 @@ internal sealed class Floor : IDisposable
     public Floor()
     {
         var (atlas, size) = (new Atlas(new GlTextureMemory(window.Gl)), window.Letterbox.Window);
-        batch = new QuadBatch(window.Gl, atlas)
+        batch = new QuadBatch(window.Gl, atlas, new Blending(window.Gl))
         {
             WorldToClip = Matrix4x4.CreateOrthographicOffCenter(0, size.X, 0, size.Y, -1, 1),
         };
-        (backdrop, tile) = (atlas.Add(Filled(size, 0xFFC94356)), atlas.Add(Filled(QuadSize, 0xC0B08030)));
-        window.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        (backdrop, tile) = (atlas.AddAndFree(Filled(size, 0xFFC94356)), atlas.AddAndFree(Filled(QuadSize, 0xC0B08030)));
         window.Show();
     }
 
@@ -62,11 +61,9 @@ internal sealed class Floor : IDisposable
     {
         var (gl, size, ink) = (window.Gl, window.Letterbox.Window, Ink.Of(Color.White));
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        gl.Disable(EnableCap.Blend);
         batch.Add(Matrix4x4.Identity, new Area(Vector2.Zero, size), backdrop, ink);
         batch.Flush();
 
-        gl.Enable(EnableCap.Blend);
         for (var i = 0; i < Quads; i++)
         {
             var corner = new Vector2(i % 10 / 9f, i / 10 / 14f) * (size - QuadSize);

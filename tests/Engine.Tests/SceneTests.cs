@@ -93,6 +93,40 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public async Task A_failed_warm_up_is_a_warning_and_play_goes_on()
+    {
+        stage.Host.App.Quit();
+        stage.Host.Start(new GameDefinition("Test", "1", [new("Boot", () => [new SceneObject("Root")])], stage.Assets)
+        {
+            WarmUp = () => throw new InvalidOperationException("No sample record"),
+        });
+        var warmUp = stage.Host.App.StartWarmUp();
+        stage.Frames();
+        await warmUp;
+
+        Assert.True(stage.Host.App.IsRunning);
+        var line = Assert.Single(stage.Host.LogLines);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains("No sample record", line.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_resting_component_given_work_without_being_resumed_is_named()
+    {
+        var worker = new Worker();
+        stage.Add(worker);
+        stage.Frames();
+
+        worker.Give();
+        stage.Frames(2);
+        Assert.Equal((1, 0), (worker.Done, stage.Host.LogLines.Count));
+
+        worker.Due = 1;
+        stage.Frames();
+        Assert.Matches("Worker.*rests with work to do", Assert.Single(stage.Host.LogLines).Message);
+    }
+
+    [Fact]
     public void World_poses_pass_through_turned_and_scaled_parents_and_survive_a_scale_of_zero()
     {
         var parent = stage.Add();
@@ -120,6 +154,27 @@ public sealed class SceneTests : IDisposable
 
         Assert.Equal("abc", Preferences.GetString("id"));
         Assert.Equal((1, -1), (Preferences.GetInt("consent"), Preferences.GetInt("id", -1)));
+    }
+
+    [Theory]
+    [InlineData("""{"id":"abc","consent":1""")]
+    [InlineData("""["abc"]""")]
+    [InlineData(null)]
+    public void Preferences_that_cannot_be_read_are_kept_aside_and_new_ones_outlive_the_run(string? damaged)
+    {
+        // Null stands for a folder in the file's place, with something in it.
+        var file = Path.Combine(stage.Host.DataFolder, "Preferences.json");
+        var kept = damaged is null ? Path.Combine(file, "kept") : file;
+        Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+        File.WriteAllText(kept, damaged ?? "");
+
+        Assert.Null(Preferences.GetString("id"));
+        Preferences.SetString("id", "new");
+        stage.Host.App.Quit();
+        stage.Host.Start(new GameDefinition("Test", "1", [new("Boot", () => [])], stage.Assets));
+
+        Assert.Equal("new", Preferences.GetString("id"));
+        Assert.Equal(damaged ?? "", File.ReadAllText(kept.Replace(file, $"{file}.bad")));
     }
 
     [Fact]
@@ -154,5 +209,32 @@ public sealed class SceneTests : IDisposable
         protected override void OnDisable() => calls.Add("disable");
 
         protected override void OnDestroy() => calls.Add("destroy");
+    }
+
+    /// <summary>Rests while it has nothing to do. Setting <see cref="Due"/> gives it work but forgets to resume it.</summary>
+    private sealed class Worker : Component
+    {
+        public int Due { get; set; }
+
+        public int Done { get; private set; }
+
+        protected override bool IsIdle => Due == 0;
+
+        public void Give()
+        {
+            Due++;
+            Resume();
+        }
+
+        protected override void OnUpdate()
+        {
+            if (IsIdle)
+            {
+                Rest();
+                return;
+            }
+
+            (Due, Done) = (Due - 1, Done + 1);
+        }
     }
 }

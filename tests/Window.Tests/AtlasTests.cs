@@ -19,7 +19,7 @@ public sealed class AtlasTests
 
         for (var round = 0; round < 3; round++)
         {
-            List<AtlasRegion> scene = [atlas.Add(new Bitmap(600, 600)), .. Add(150, side: 100)];
+            List<AtlasRegion> scene = [atlas.AddAndFree(new Bitmap(600, 600)), .. Add(150, side: 100)];
             Assert.Equal(before + 2, textures.Count);
             AssertApart([.. kept, .. scene]);
 
@@ -39,7 +39,7 @@ public sealed class AtlasTests
         // Room freed at the end of a shelf joins what is left there.
         atlas.Release(shelf[8]);
         atlas.Release(shelf[7]);
-        var wide = atlas.Add(new Bitmap(200, 100));
+        var wide = atlas.AddAndFree(new Bitmap(200, 100));
 
         Assert.Equal(shelf[7].TopLeft, wide.TopLeft);
         AssertApart([.. shelf[..7], wide]);
@@ -54,7 +54,7 @@ public sealed class AtlasTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1000);
 
         bitmap.Row(999)[999] = uint.MaxValue;
-        atlas.Add(bitmap);
+        atlas.AddAndFree(bitmap);
 
         Assert.Equal(uint.MaxValue, textures.LastCorner);
         Assert.Throws<ObjectDisposedException>(() => bitmap.Row(0).Length);
@@ -70,7 +70,7 @@ public sealed class AtlasTests
         bitmap.Pixels.Fill(fill);
         bitmap.Row(19)[29] = corner;
 
-        Assert.Equal(isOpaque, atlas.Add(bitmap).IsOpaque);
+        Assert.Equal(isOpaque, atlas.AddAndFree(bitmap).IsOpaque);
     }
 
     private static void AssertApart(List<AtlasRegion> regions)
@@ -89,7 +89,7 @@ public sealed class AtlasTests
     }
 
     private List<AtlasRegion> Add(int count, int side) =>
-        [.. Enumerable.Range(0, count).Select(_ => atlas.Add(new Bitmap(side, side)))];
+        [.. Enumerable.Range(0, count).Select(_ => atlas.AddAndFree(new Bitmap(side, side)))];
 
     /// <summary>Refuses a write outside a texture, or to one that has been deleted.</summary>
     private sealed class CountedTextures : ITextureMemory

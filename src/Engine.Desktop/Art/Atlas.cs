@@ -21,8 +21,8 @@ internal sealed class Atlas(ITextureMemory memory)
     private uint page;
     private int pageUsedHeight = PageSize;
 
-    /// <summary>Copies the bitmap into a texture, and frees it.</summary>
-    public AtlasRegion Add(Bitmap bitmap)
+    /// <summary>Copies the bitmap into a texture, and frees it: the caller may not use it afterwards.</summary>
+    public AtlasRegion AddAndFree(Bitmap bitmap)
     {
         var (width, height) = (bitmap.OuterWidth | 1, bitmap.OuterHeight | 1);
         if (width > PageSize || height > PageSize / 2)

@@ -21,7 +21,7 @@ internal sealed class Glyph(float advance, Area ink = default, Area extent = def
     {
         if (distances is not null)
         {
-            (region, distances) = (atlas.Add(distances), null);
+            (region, distances) = (atlas.AddAndFree(distances), null);
         }
 
         return region;

@@ -106,7 +106,7 @@ internal sealed class SpriteCache(Atlas atlas, SvgLibrary library)
             return region;
         }
 
-        return region = atlas.Add(bitmap);
+        return region = atlas.AddAndFree(bitmap);
     }
 
     private Dictionary<RasterScale, AtlasRegion?> RegionsOf(string path) =>

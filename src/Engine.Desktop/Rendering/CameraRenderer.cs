@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>Hands what each camera sees to the painter of its kind.</summary>
-internal sealed class CameraRenderer(GL gl, QuadBatch batch, Atlas atlas, SpriteCache sprites, IFileSource files)
+internal sealed class CameraRenderer(
+    GL gl, QuadBatch batch, Blending blending, Atlas atlas, SpriteCache sprites, IFileSource files)
 {
     private readonly DrawList drawList = new();
     private readonly RasterHandOver handOver = new(gl);
@@ -52,7 +53,7 @@ internal sealed class CameraRenderer(GL gl, QuadBatch batch, Atlas atlas, Sprite
                 hasDepth = true;
             }
 
-            meshes ??= new MeshPainter(gl, handOver);
+            meshes ??= new MeshPainter(gl, handOver, blending);
             meshes.Draw(items[..meshCount], view);
             items = items[meshCount..];
         }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>Draws lit meshes and their outlines.</summary>
-internal sealed class MeshPainter(GL gl, RasterHandOver handOver)
+internal sealed class MeshPainter(GL gl, RasterHandOver handOver, Blending blending)
 {
     private readonly Pass surface = new(gl, "Mesh.frag", DepthFunction.Lequal, TriangleFace.Back);
 
@@ -12,7 +12,6 @@ internal sealed class MeshPainter(GL gl, RasterHandOver handOver)
     private readonly Pass outline = new(gl, "Outline.frag", DepthFunction.Always, TriangleFace.Front);
 
     private readonly MeshCache meshes = new(gl);
-    private bool isBlended = true;
 
     public void Release(IReadOnlySet<Mesh> unused) => meshes.Release(unused);
 
@@ -26,7 +25,7 @@ internal sealed class MeshPainter(GL gl, RasterHandOver handOver)
             {
                 var pose = item.Renderer.Owner.LocalToWorld;
                 var scale = MathF.Max(pose.X.Length(), MathF.Max(pose.Y.Length(), pose.Z.Length()));
-                Blend(outline.SetSurface(line.Color, item.Alpha, Color.Black, line.Width * scale) < 1);
+                blending.IsOn = outline.SetSurface(line.Color, item.Alpha, Color.Black, line.Width * scale) < 1;
                 Draw(outline, (MeshRenderer)item.Renderer, view);
             }
         }
@@ -36,30 +35,8 @@ internal sealed class MeshPainter(GL gl, RasterHandOver handOver)
         {
             var renderer = (MeshRenderer)item.Renderer;
             var color = renderer.Color * renderer.Material.Color;
-            Blend(surface.SetSurface(color, item.Alpha, renderer.Material.Emission, 0) < 1);
+            blending.IsOn = surface.SetSurface(color, item.Alpha, renderer.Material.Emission, 0) < 1;
             Draw(surface, renderer, view);
-        }
-
-        // All else is drawn blended.
-        Blend(true);
-    }
-
-    // A software renderer reads back every sample that it blends, and an opaque mesh needs none of them.
-    private void Blend(bool isOn)
-    {
-        if (isOn == isBlended)
-        {
-            return;
-        }
-
-        isBlended = isOn;
-        if (isOn)
-        {
-            gl.Enable(EnableCap.Blend);
-        }
-        else
-        {
-            gl.Disable(EnableCap.Blend);
         }
     }
 

@@ -11,21 +11,21 @@ internal sealed class QuadBatch
     private const int Capacity = 2048;
 
     private readonly GL gl;
+    private readonly Blending blending;
     private readonly ShaderProgram program;
     private readonly VertexArray<QuadVertex> geometry;
     private readonly QuadVertex[] vertices = new QuadVertex[Capacity * 4];
     private int count;
     private uint texture;
 
-    // Quads that hide all behind them are drawn without blending: a software renderer reads back every sample that
-    // it blends, and an opaque one leaves the same picture either way.
+    // Quads that hide all behind them are drawn without blending.
     private bool isOpaque;
 
-    public QuadBatch(GL gl, Atlas atlas)
+    public QuadBatch(GL gl, Atlas atlas, Blending blending)
     {
-        this.gl = gl;
+        (this.gl, this.blending) = (gl, blending);
         program = new ShaderProgram(gl, "Quad.vert", "Quad.frag");
-        White = atlas.Add(Bitmap.Strip(1, _ => 1));
+        White = atlas.AddAndFree(Bitmap.Strip(1, _ => 1));
 
         int[] corners = [0, 1, 2, 2, 1, 3];
         var indexes = new int[Capacity * corners.Length];
@@ -96,17 +96,8 @@ internal sealed class QuadBatch
         }
 
         geometry.Upload(vertices.AsSpan(0, count * 4), BufferUsageARB.StreamDraw);
-        if (isOpaque)
-        {
-            gl.Disable(EnableCap.Blend);
-            geometry.Draw(count * 6);
-            gl.Enable(EnableCap.Blend);
-        }
-        else
-        {
-            geometry.Draw(count * 6);
-        }
-
+        blending.IsOn = !isOpaque;
+        geometry.Draw(count * 6);
         count = 0;
     }
 

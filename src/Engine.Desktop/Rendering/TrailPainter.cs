@@ -5,7 +5,7 @@ namespace Engine.Desktop.Rendering;
 /// <summary>Draws a trail as a ribbon with soft sides that faces the camera.</summary>
 internal sealed class TrailPainter(QuadBatch batch, Atlas atlas)
 {
-    private readonly AtlasRegion crossSection = atlas.Add(Bitmap.Strip(32, x => 6 * x * (1 - x)));
+    private readonly AtlasRegion crossSection = atlas.AddAndFree(Bitmap.Strip(32, x => 6 * x * (1 - x)));
 
     public void Draw(TrailRenderer trail, float alpha, in View view)
     {

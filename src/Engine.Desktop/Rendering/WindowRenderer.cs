@@ -16,13 +16,11 @@ internal sealed class WindowRenderer
     public WindowRenderer(GL gl, SvgLibrary pictures, IFileSource files, Backdrop backdrop)
     {
         (this.gl, this.backdrop) = (gl, backdrop);
-        var atlas = new Atlas(new GlTextureMemory(gl));
-        batch = new QuadBatch(gl, atlas);
+        var (atlas, blending) = (new Atlas(new GlTextureMemory(gl)), new Blending(gl));
+        batch = new QuadBatch(gl, atlas, blending);
         sprites = new SpriteCache(atlas, pictures);
-        cameras = new CameraRenderer(gl, batch, atlas, sprites, files);
+        cameras = new CameraRenderer(gl, batch, blending, atlas, sprites, files);
 
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ClearColor(backdrop.Bottom.R, backdrop.Bottom.G, backdrop.Bottom.B, 1);
     }
 

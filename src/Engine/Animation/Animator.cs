@@ -45,6 +45,8 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         Pose(clip);
     }
 
+    protected internal override bool IsIdle => !isPlaying || CurrentState is null;
+
     protected override void OnEnable()
     {
         if (DefaultState is not null)

@@ -56,9 +56,15 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     /// <summary>Makes the application; its boot scene is loaded by the first frame.</summary>
     public void Start(GameDefinition game) => app = new App(this, game);
 
+    /// <summary>Runs a frame, and names each component that was given work while it rested but was not resumed.</summary>
     public void Frame(float seconds = FrameTime)
     {
         RealTime += seconds;
         App.Frame();
+        while (Hooks.Current.FindForgotten() is { } component)
+        {
+            WriteLog(LogLevel.Error, $"{component} rests with work to do: what gave it the work did not resume it");
+            Hooks.Current.Resume(component);
+        }
     }
 }

@@ -97,10 +97,22 @@ public abstract class Component : IDestroyable
     }
 
     /// <summary>
-    /// Leaves the per-frame hooks while there is nothing to do, so that an idle component costs a frame nothing.
+    /// True while its hooks would have nothing to do. Resting is only for such a time, and a test host reports a
+    /// component that rests once this has turned false: whatever gave it work did not resume it.
+    /// </summary>
+    protected internal virtual bool IsIdle => false;
+
+    /// <summary>
+    /// Leaves the per-frame hooks while it is <see cref="IsIdle"/>, so that an idle component costs a frame nothing.
     /// Whatever gives it work again resumes it, in its old place among the others.
     /// </summary>
-    protected void Rest() => Hooks.Current.Rest(this);
+    protected void Rest()
+    {
+        if (IsIdle)
+        {
+            Hooks.Current.Rest(this);
+        }
+    }
 
     protected void Resume()
     {

@@ -10,6 +10,7 @@ internal sealed class Hooks
     private readonly HookList firstFrame = new(nameof(Component.OnFirstFrame), static c => c.OnFirstFrame());
     private readonly Queue<Component> newcomers = new();
     private readonly Queue<Action> destructions = new();
+    private readonly HashSet<Component> resting = new(ReferenceEqualityComparer.Instance);
 
     // Counts joins in every run at once, which still orders those of each.
     private static int joins;
@@ -50,6 +51,7 @@ internal sealed class Hooks
         }
 
         component.IsResting = false;
+        resting.Remove(component);
     }
 
     public void Rest(Component component)
@@ -61,12 +63,14 @@ internal sealed class Hooks
         }
 
         component.IsResting = true;
+        resting.Add(component);
         RemoveFromHooks(component);
     }
 
     public void Resume(Component component)
     {
         component.IsResting = false;
+        resting.Remove(component);
         FixedUpdate.Insert(component);
         Update.Insert(component);
         Animate.Insert(component);
@@ -84,6 +88,20 @@ internal sealed class Hooks
                 firstFrame.Call(component);
             }
         }
+    }
+
+    /// <summary>A resting component that has been given work without being resumed, which freezes it.</summary>
+    public Component? FindForgotten()
+    {
+        foreach (var component in resting)
+        {
+            if (!component.IsIdle)
+            {
+                return component;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Calls a hook of every component on an active object, enabled or not.</summary>

@@ -31,13 +31,15 @@ public sealed class Canvas : Component
 
     public bool IsRootCanvas => RootCanvas == this;
 
+    // Without a camera there is nothing to follow until one is given.
+    protected internal override bool IsIdle => WorldCamera is null;
+
     protected override void OnEnable() => FitToCamera();
 
     protected internal override void OnLateUpdate() => FitToCamera();
 
     private void FitToCamera()
     {
-        // Without a camera there is nothing to follow until one is given.
         if (WorldCamera is not { } camera)
         {
             Rest();

@@ -5,11 +5,17 @@ namespace Game.Tests;
 
 public sealed class DeveloperBuildTests : IDisposable
 {
+    private const int QuickWinLevel = GameRun.TestLevelIndex + 1;
+
     private static readonly Level Board = Level.Of(["2 8? 16", "2 4", "4 (2,4)"], "64", [(0, 32)]);
 
     private readonly GameRun game = GameRun.AtLevel(
         GameRun.TestLevelIndex,
-        run => run.ReplaceLevel(GameRun.TestLevelIndex, Board.ToJson()),
+        run =>
+        {
+            run.ReplaceLevel(GameRun.TestLevelIndex, Board.ToJson());
+            run.ReplaceLevel(QuickWinLevel, Level.Of(["2", "2"], "4").ToJson());
+        },
         isDeveloperBuild: true);
 
     private static SceneObject Console => Shared<CheatsConsole>.Get().Owner;
@@ -40,6 +46,23 @@ public sealed class DeveloperBuildTests : IDisposable
         Click("DEV", "Resources", "RestartLevel");
         game.WaitForLevel();
         Assert.NotSame(world, game.World);
+    }
+
+    [Fact]
+    public void A_level_chosen_on_the_win_screen_is_the_one_that_loads_and_the_win_is_paid_once()
+    {
+        Click("DEV", $"Level-{QuickWinLevel + 1}");
+        game.WaitForBoard();
+        game.Move(from: 0, to: 1);
+        Assert.Equal(GameplayState.Win, game.RuntimeData.GameplayState);
+        var paid = Gold + Shared<EconomicsData>.Get().LevelReward;
+
+        Click("DEV", "Level-5");
+        game.WaitForBoard();
+        Assert.Equal((5, paid), (game.SaveData.LevelNumber, Gold));
+
+        game.Relaunch();
+        Assert.Equal((5, paid), (game.SaveData.LevelNumber, Gold));
     }
 
     [Fact]

@@ -6,6 +6,8 @@ namespace Content;
 /// </summary>
 public sealed class FrontWhileFlying(TrailRenderer trail) : Component
 {
+    protected override bool IsIdle => !trail.IsEmitting;
+
     protected override void OnCreate() => trail.EmittingStarted += Resume;
 
     protected override void OnLateUpdate()

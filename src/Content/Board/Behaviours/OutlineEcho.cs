@@ -9,6 +9,9 @@ public sealed class OutlineEcho(Outline outline, Image picture) : Component
     private float presence;
     private float age;
 
+    // Faded out with its outline off, it has nothing to show until the outline comes on again.
+    protected override bool IsIdle => presence == 0 && !outline.IsEnabled;
+
     protected override void OnCreate() => outline.SwitchedOn += Resume;
 
     protected override void OnLateUpdate()
@@ -19,9 +22,7 @@ public sealed class OutlineEcho(Outline outline, Image picture) : Component
         picture.IsEnabled = presence > 0;
         picture.Color = outline.Color.WithAlpha(presence * (0.85f + (0.15f * breath)));
         picture.Owner.LocalScale = new Vector3(0.97f + (0.03f * breath));
-
-        // Faded out with its outline off, it has nothing to show until the outline comes on again.
-        if (presence == 0 && !outline.IsEnabled)
+        if (IsIdle)
         {
             Rest();
         }

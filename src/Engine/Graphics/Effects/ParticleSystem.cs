@@ -97,6 +97,9 @@ public sealed class ParticleSystem(Sprite? sprite = null) : Renderer
     /// <summary>Emits no more. Live particles stay.</summary>
     public void Stop() => isEmitting = false;
 
+    // An idle system has nothing to move until it plays again.
+    protected internal override bool IsIdle => particles.Count == 0 && !isEmitting;
+
     internal override void AddResourcesTo(ResourceSet set) => set.Add(sprite);
 
     protected override void OnEnable()
@@ -115,8 +118,7 @@ public sealed class ParticleSystem(Sprite? sprite = null) : Renderer
 
     protected internal override void OnAnimate()
     {
-        // An idle system has nothing to move until it plays again.
-        if (particles.Count == 0 && !isEmitting)
+        if (IsIdle)
         {
             Rest();
             return;

@@ -46,14 +46,16 @@ public sealed class TrailRenderer : Renderer
     /// <summary>The oldest first.</summary>
     public ReadOnlySpan<TrailPoint> Points => CollectionsMarshal.AsSpan(points);
 
+    // A trail that has faded has nothing to age until it emits again.
+    protected internal override bool IsIdle => points.Count == 0 && !IsEmitting;
+
     public void Clear() => points.Clear();
 
     protected override void OnDisable() => Clear();
 
     protected internal override void OnLateUpdate()
     {
-        // A trail that has faded has nothing to age until it emits again.
-        if (points.Count == 0 && !IsEmitting)
+        if (IsIdle)
         {
             Rest();
             return;

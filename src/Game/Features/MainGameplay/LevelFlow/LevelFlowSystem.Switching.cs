@@ -45,9 +45,22 @@ public sealed partial class LevelFlowSystem
     /// <summary>A level still in play is over from now on, as at a restart; a won or lost one stays so.</summary>
     private void SwitchToLevel(int levelIndex)
     {
-        if (TrySwitch(() => saveData.LevelIndex = levelIndex) && runtimeData.GameplayState == GameplayState.Gameplay)
+        if (TrySwitch(() => ChooseLevel(levelIndex)) && runtimeData.GameplayState == GameplayState.Gameplay)
         {
             runtimeData.GameplayState = GameplayState.None;
+        }
+    }
+
+    /// <summary>
+    /// The reward of a level just won is still paid when the next level starts, but that level is the chosen one
+    /// instead of the one after the win.
+    /// </summary>
+    private void ChooseLevel(int levelIndex)
+    {
+        saveData.LevelIndex = levelIndex;
+        if (saveData.FinishLevelIndex != SaveData.NoFinishLevel)
+        {
+            saveData.FinishLevelIndex = levelIndex;
         }
     }
 
