@@ -12,8 +12,8 @@ public sealed class ChildProcess : IDisposable
     /// <param name="command">Settings of the environment (NAME=value), then a program and its arguments.</param>
     public ChildProcess(params string[] command)
     {
-        // A test run in the background would hand down an ignored SIGINT.
-        var start = new ProcessStartInfo("env", ["--default-signal=INT", "--unset=WAYLAND_DISPLAY", .. command])
+        // A test run in the background would hand down an ignored SIGINT, and one run under nohup an ignored SIGHUP.
+        var start = new ProcessStartInfo("env", ["--default-signal=INT,HUP,TERM", "--unset=WAYLAND_DISPLAY", .. command])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
