@@ -1,0 +1,96 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Window.Tests;
+
+/// <summary>
+/// The notices quote each licence and notices file of the packages that a published game ships, word for word: only
+/// line ends and spacing may differ, since the notices wrap some texts to their own width.
+/// </summary>
+public sealed partial class NoticesTests
+{
+    /// <summary>The packages whose own files the notices quote: others ship none, or only what the notices hold.</summary>
+    private static readonly string[] QuotedPackages =
+    [
+        "SkiaSharp.NativeAssets.",
+        "HarfBuzzSharp.NativeAssets.",
+        "NVorbis",
+        "Microsoft.NETCore.App.Runtime.",
+        "Microsoft.DotNet.PlatformAbstractions",
+        "Microsoft.Extensions.DependencyModel",
+    ];
+
+    [Fact]
+    public void The_notices_quote_every_licence_and_notices_file_of_the_shipped_packages_whole()
+    {
+        var notices = Words(File.ReadAllText(Metadata("Notices")));
+        var packages = ShippedPackages();
+        Assert.All(QuotedPackages, name => Assert.Contains(
+            packages,
+            package => package.Name.StartsWith(name, StringComparison.Ordinal)));
+        var files = packages
+            .SelectMany(package => Directory.GetFiles(package.Folder)
+                .Where(file => Path.GetFileName(file).StartsWith("LICENSE", StringComparison.OrdinalIgnoreCase)
+                    || Path.GetFileName(file).StartsWith("THIRD-PARTY-NOTICES", StringComparison.OrdinalIgnoreCase)))
+            .ToList();
+
+        Assert.NotEmpty(files);
+        var unquoted = files
+            .Select(file => (File: file, Missing: MissingParagraphs(File.ReadAllText(file), notices)))
+            .Where(file => file.Missing.Count > 0)
+            .Select(file => $"{file.File}, first of {file.Missing.Count} paragraphs missing:\n{file.Missing[0]}")
+            .ToList();
+        Assert.True(unquoted.Count == 0, string.Join("\n\n", unquoted));
+    }
+
+    /// <summary>
+    /// The paragraphs of a text that the notices lack, or, when the notices hold each but not the whole, the whole.
+    /// </summary>
+    private static List<string> MissingParagraphs(string text, string notices)
+    {
+        if (notices.Contains(Words(text), StringComparison.Ordinal))
+        {
+            return [];
+        }
+
+        var missing = text.ReplaceLineEndings("\n").Split("\n\n")
+            .Select(Words)
+            .Where(paragraph => paragraph.Length > 0 && !notices.Contains(paragraph, StringComparison.Ordinal))
+            .ToList();
+        return missing.Count > 0 ? missing : ["(the paragraphs are there, but not in one piece)"];
+    }
+
+    /// <summary>The packages that the game restores and whose files the notices must quote, with their folders.</summary>
+    private static List<(string Name, string Folder)> ShippedPackages()
+    {
+        using var assets = JsonDocument.Parse(File.ReadAllText(Metadata("PackageAssets")));
+        var root = assets.RootElement;
+        var packages = root.GetProperty("packageFolders").EnumerateObject().First().Name;
+        var libraries = root.GetProperty("libraries").EnumerateObject()
+            .Select(library => (Name: library.Name.Split('/')[0], Path: library.Value.GetProperty("path").GetString()!));
+        var runtimes = root.GetProperty("project").GetProperty("frameworks").EnumerateObject()
+            .SelectMany(framework => framework.Value.GetProperty("downloadDependencies").EnumerateArray())
+            .Select(pack => (
+                Name: pack.GetProperty("name").GetString()!,
+                Version: pack.GetProperty("version").GetString()!.Trim('[', ']').Split(',')[0].Trim()))
+            .Select(pack => (pack.Name, Path: $"{pack.Name}/{pack.Version}".ToLowerInvariant()));
+
+        return
+        [
+            .. libraries.Concat(runtimes)
+                .Where(package => QuotedPackages.Any(name => package.Name.StartsWith(name, StringComparison.Ordinal)))
+                .Select(package => (package.Name, Path.Combine(packages, package.Path))),
+        ];
+    }
+
+    /// <summary>A text as its words alone, one space between each two.</summary>
+    private static string Words(string text) => Spacing().Replace(text.Replace("\uFEFF", ""), " ").Trim();
+
+    private static string Metadata(string key) =>
+        typeof(NoticesTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(metadata => metadata.Key == key).Value!;
+
+    [GeneratedRegex(@"\s+")]
+    private static partial Regex Spacing();
+}
