@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -21,6 +22,10 @@ public sealed partial class NoticesTests
         "Microsoft.Extensions.DependencyModel",
     ];
 
+    private const string Skia = "Skia, through SkiaSharp";
+    private const string Sdl = "SDL 3, through SDL3-CS";
+    private static readonly string Rule = $" {new string('=', 80)} ";
+
     [Fact]
     public void The_notices_quote_every_licence_and_notices_file_of_the_shipped_packages_whole()
     {
@@ -42,6 +47,44 @@ public sealed partial class NoticesTests
             .Select(file => $"{file.File}, first of {file.Missing.Count} paragraphs missing:\n{file.Missing[0]}")
             .ToList();
         Assert.True(unquoted.Count == 0, string.Join("\n\n", unquoted));
+    }
+
+    /// <summary>
+    /// Some native libraries carry code under licences that their packages' notices leave out. Each such part, known by a
+    /// name in the library, has its copyright line in the notices, under the library's heading, with its licence after it.
+    /// </summary>
+    [Theory]
+    [InlineData("libSkiaSharp.so", Skia, "wuffs_gif__decoder", "Copyright The Wuffs Authors.",
+        "TERMS AND CONDITIONS FOR USE, REPRODUCTION, AND DISTRIBUTION")]
+    [InlineData("libSDL3.so", Sdl, "yuv420_", "Copyright (c) 2016, Adrien Descamps",
+        "Neither the name of yuv2rgb nor the names of its contributors")]
+    [InlineData("libSDL3.so", Sdl, "PLATFORM_hid_", "Copyright (c) 2010, Alan Ott, Signal 11 Software",
+        "Neither the name of Signal 11 Software nor the names of its contributors")]
+    [InlineData("libSDL3.so", Sdl, "decode_edid", "Copyright 2007 Red Hat, Inc.",
+        "The above copyright notice and this permission notice (including the next paragraph)")]
+    [InlineData("libSDL3.so", Sdl, "xsettings_client_", "Copyright © 2001, 2007 Red Hat, Inc.",
+        "and that the name of Red Hat not be used in advertising")]
+    public void The_notices_carry_the_licence_of_each_part_that_a_native_library_holds(
+        string library,
+        string heading,
+        string partName,
+        string copyright,
+        string licence)
+    {
+        var binary = Encoding.Latin1.GetString(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, library)));
+        Assert.Contains(partName, binary, StringComparison.Ordinal);
+
+        var notices = Words(File.ReadAllText(Metadata("Notices")));
+        var start = notices.IndexOf(copyright, StringComparison.Ordinal);
+        Assert.True(start >= 0, $"no \"{copyright}\" in the notices");
+        var part = notices[start..];
+        var end = new[] { " --- ", Rule }
+            .Select(heading => part.IndexOf(heading, StringComparison.Ordinal))
+            .Where(at => at >= 0)
+            .DefaultIfEmpty(part.Length)
+            .Min();
+        Assert.Contains(licence, part[..end], StringComparison.Ordinal);
+        Assert.Equal(heading, HeadingAbove(notices, start));
     }
 
     /// <summary>
@@ -82,6 +125,14 @@ public sealed partial class NoticesTests
                 .Where(package => QuotedPackages.Any(name => package.Name.StartsWith(name, StringComparison.Ordinal)))
                 .Select(package => (package.Name, Path.Combine(packages, package.Path))),
         ];
+    }
+
+    /// <summary>The heading of the part of the notices, as words, that holds a place in them.</summary>
+    private static string HeadingAbove(string notices, int place)
+    {
+        var closing = notices.LastIndexOf(Rule, place, StringComparison.Ordinal);
+        var opening = notices.LastIndexOf(Rule, closing - 1, StringComparison.Ordinal);
+        return notices[(opening + Rule.Length)..closing];
     }
 
     /// <summary>A text as its words alone, one space between each two.</summary>

@@ -34,6 +34,14 @@ public sealed class PublishedFolderTests
         ["BSD 3-clause"] = "Neither the name of",
         ["zlib"] = "This software is provided 'as-is', without any express or implied",
         ["Ms-PL"] = "If you distribute any portion of the software in compiled or object code form",
+        ["Apache 2.0"] = "TERMS AND CONDITIONS FOR USE, REPRODUCTION, AND DISTRIBUTION",
+        ["FreeType"] = "The FreeType Project LICENSE",
+        ["libpng"] = "This code is released under the libpng license.",
+        ["ICU"] = "ICU License",
+        ["DNG SDK"] = "DNG SDK License Agreement",
+        ["MPL 1.1"] = "The contents of this file are subject to the Mozilla Public License Version",
+        ["LGPL 2.1"] = "GNU LESSER GENERAL PUBLIC LICENSE",
+        ["HPND"] = "Permission to use, copy, modify, distribute, and sell this software and its",
     };
 
     [PublishedFact]
