@@ -5,7 +5,8 @@ namespace Window.Tests;
 /// <summary>Publishing from a clone in a folder that is named as no one would name it, beside the folders of CI.</summary>
 public sealed class CheckoutFolderTests
 {
-    private static readonly string Repository = typeof(CheckoutFolderTests).Assembly
+    /// <summary>The checkout that the tests were built from.</summary>
+    public static readonly string Repository = typeof(CheckoutFolderTests).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(metadata => metadata.Key == "Repository").Value!;
 

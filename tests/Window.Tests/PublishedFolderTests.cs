@@ -1,5 +1,7 @@
 using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
+using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Engine.Storage;
 
@@ -52,6 +54,57 @@ public sealed class PublishedFolderTests
         Assert.True(File.Exists(Path.Combine(folder, "Cubefold")));
         Assert.Equal(512, Png.SideOf(File.ReadAllBytes(Path.Combine(folder, "Cubefold.png"))));
         AssertCredited(folder, Path.Combine(folder, "Resources"));
+    }
+
+    [PublishedFact]
+    public void The_Linux_folder_holds_a_desktop_entry_for_the_game_its_icon_and_its_window()
+    {
+        var folder = PublishedFactAttribute.FolderFor("linux-x64");
+        var entryFile = Path.Combine(folder, "Cubefold.desktop");
+        var entry = DesktopEntry.Read(entryFile);
+
+        Assert.Equal("Application", entry["Type"]);
+        Assert.Equal("Cubefold", entry["Name"]);
+        Assert.NotEmpty(entry["Comment"]);
+        Assert.Equal("false", entry["Terminal"]);
+        Assert.Contains("Game", entry["Categories"].Split(';'));
+        Assert.Equal(DesktopEntry.WindowClass, entry["StartupWMClass"]);
+        // Installed, the executable is on the path and the icon in the theme, each by the name it has here.
+        Assert.True(File.Exists(Path.Combine(folder, entry["Exec"])), entry["Exec"]);
+        Assert.True(File.Exists(Path.Combine(folder, entry["Icon"] + ".png")), entry["Icon"]);
+
+        if (DesktopEntry.CanValidate)
+        {
+            using var validate = new ChildProcess("desktop-file-validate", entryFile);
+            Assert.True(validate.WaitForExit() == 0 && validate.Lines.Count == 0, string.Join('\n', validate.Lines));
+        }
+    }
+
+    /// <summary>
+    /// The README gives the least glibc that every library of the Linux folder asks for, and each library that SDL's
+    /// build says it opens as it runs, but for the features that the game never uses.
+    /// </summary>
+    [PublishedFact]
+    public void The_README_says_what_the_Linux_folder_needs_of_the_system()
+    {
+        string[] unused = ["vulkan", "storage-steam", "egl-es", "egl-ogl-es", "gpu-openxr", "video-kmsdrm", "camera-"];
+        var folder = PublishedFactAttribute.FolderFor("linux-x64");
+        var readme = File.ReadAllText(Path.Combine(CheckoutFolderTests.Repository, "README.md"));
+        var libraries = Directory.GetFiles(folder, "*.so").Append(Path.Combine(folder, "Cubefold"))
+            .ToDictionary(file => Path.GetFileName(file), file => Encoding.Latin1.GetString(File.ReadAllBytes(file)));
+
+        var least = Version.Parse(Regex.Match(readme, @"glibc (\d+\.\d+) or later").Groups[1].Value);
+        Assert.All(libraries, library => Assert.All(
+            Regex.Matches(library.Value, @"GLIBC_(\d+\.\d+)").Select(match => Version.Parse(match.Groups[1].Value)),
+            version => Assert.True(version <= least, $"{library.Key} needs glibc {version}")));
+
+        var opened = Regex.Matches(libraries["libSDL3.so"], @"\[\{""feature"":""([^""]+)"".*?""soname"":\[([^\]]+)\]")
+            .Where(note => !unused.Any(note.Groups[1].Value.Contains))
+            .SelectMany(note => note.Groups[2].Value.Split(',').Select(name => name.Trim('"')))
+            .Distinct()
+            .ToList();
+        Assert.Contains("libX11.so.6", opened);
+        Assert.All(opened, name => Assert.Contains($"`{name}`", readme, StringComparison.Ordinal));
     }
 
     [PublishedFact]

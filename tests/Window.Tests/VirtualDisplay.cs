@@ -42,6 +42,13 @@ public sealed class VirtualDisplay : IDisposable
         return property.Contains('=') ? WindowIcon.Parse(property.Split('=')[1]) : [];
     }
 
+    /// <summary>The names in a window's WM_CLASS: its instance's, then its class's.</summary>
+    public IReadOnlyList<string> ClassOf(string windowName)
+    {
+        var property = Run("xprop", "-name", windowName, "-notype", "WM_CLASS");
+        return [.. property.Split('=')[1].Split(',').Select(name => name.Trim().Trim('"'))];
+    }
+
     /// <summary>Waits for a message box, which xdotool can't find by its name, and gives its window's id.</summary>
     public string WaitForMessageBox(string title)
     {

@@ -136,12 +136,14 @@ public sealed class WindowTests
     }
 
     [WindowFact]
-    public void The_window_shows_the_games_icon_at_the_sizes_of_title_bars_task_bars_and_switchers()
+    public void The_window_carries_the_icon_at_each_size_a_desktop_shows_and_the_class_that_its_entry_names()
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display);
         game.WaitForGameplay();
 
+        // The instance's name and the class, by which a desktop finds the entry of a window's application.
+        Assert.Equal([DesktopEntry.WindowClass, DesktopEntry.WindowClass], display.ClassOf("Cubefold"));
         var icons = display.IconsOf("Cubefold");
 
         Assert.Superset(new HashSet<int> { 16, 32, 48, 64, 128, 256 }, icons.Select(icon => icon.Side).ToHashSet());
