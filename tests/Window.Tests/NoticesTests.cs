@@ -17,11 +17,12 @@ public sealed partial class NoticesTests
         "SkiaSharp.NativeAssets.",
         "HarfBuzzSharp.NativeAssets.",
         "NVorbis",
-        "Microsoft.NETCore.App.Runtime.",
+        Runtime,
         "Microsoft.DotNet.PlatformAbstractions",
         "Microsoft.Extensions.DependencyModel",
     ];
 
+    private const string Runtime = "Microsoft.NETCore.App.Runtime.";
     private const string Skia = "Skia, through SkiaSharp";
     private const string Sdl = "SDL 3, through SDL3-CS";
     private static readonly string Rule = $" {new string('=', 80)} ";
@@ -112,11 +113,18 @@ public sealed partial class NoticesTests
         var packages = root.GetProperty("packageFolders").EnumerateObject().First().Name;
         var libraries = root.GetProperty("libraries").EnumerateObject()
             .Select(library => (Name: library.Name.Split('/')[0], Path: library.Value.GetProperty("path").GetString()!));
-        var runtimes = root.GetProperty("project").GetProperty("frameworks").EnumerateObject()
+        var packs = root.GetProperty("project").GetProperty("frameworks").EnumerateObject()
             .SelectMany(framework => framework.Value.GetProperty("downloadDependencies").EnumerateArray())
             .Select(pack => (
                 Name: pack.GetProperty("name").GetString()!,
                 Version: pack.GetProperty("version").GetString()!.Trim('[', ']').Split(',')[0].Trim()))
+            .ToList();
+        // The build restores the runtime of this platform; publishing, that of each platform published.
+        var runtimes = packs
+            .Where(pack => pack.Name.StartsWith(Runtime, StringComparison.Ordinal))
+            .SelectMany(pack => PublishedPlatforms().Select(platform => (Name: Runtime + platform, pack.Version)))
+            .Concat(packs)
+            .Distinct()
             .Select(pack => (pack.Name, Path: $"{pack.Name}/{pack.Version}".ToLowerInvariant()));
 
         return
@@ -134,6 +142,16 @@ public sealed partial class NoticesTests
         var opening = notices.LastIndexOf(Rule, closing - 1, StringComparison.Ordinal);
         return notices[(opening + Rule.Length)..closing];
     }
+
+    /// <summary>
+    /// The platforms of the published folders that CUBEFOLD_PUBLISHED names, if it names one. A platform's folder is
+    /// named by its runtime identifier, as linux-x64 is; the build leaves a folder of its own there.
+    /// </summary>
+    private static IEnumerable<string> PublishedPlatforms() =>
+        Environment.GetEnvironmentVariable("CUBEFOLD_PUBLISHED") is { Length: > 0 } published
+            ? Directory.GetDirectories(published).Select(Path.GetFileName).OfType<string>()
+                .Where(name => name.Contains('-'))
+            : [];
 
     /// <summary>A text as its words alone, one space between each two.</summary>
     private static string Words(string text) => Spacing().Replace(text.Replace("\uFEFF", ""), " ").Trim();
