@@ -80,6 +80,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void WriteLog(LogLevel level, string message) => log.Write(level, message);
 
+    public void FlushFolder(string folder) => FolderSync.Flush(folder);
+
     public void Dispose() => log.Dispose();
 
     /// <summary>Gives the exit code, and what the player must be told of why it ended, if anything.</summary>

@@ -20,6 +20,7 @@ public sealed class Journal(string name)
     };
 
     private bool hasWarned;
+    private bool isOwnFile;
 
     private static string Folder => Path.Combine(Application.DataFolder, "Analytics");
 
@@ -43,11 +44,21 @@ public sealed class Journal(string name)
         Directory.CreateDirectory(Folder);
         var path = Path.Combine(Folder, $"{name}.jsonl");
         DataFile.ClearWay(path);
-        if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > MaxBytes)
+        var file = new FileInfo(path);
+        if (file.Exists && file.Length + line.Length > MaxBytes)
         {
-            File.Move(path, Path.Combine(Folder, $"{name}.old.jsonl"), overwrite: true);
+            var old = Path.Combine(Folder, $"{name}.old.jsonl");
+            DataFile.ClearWay(old);
+            File.Move(path, old, overwrite: true);
+        }
+        else if (!isOwnFile && file.Exists)
+        {
+            // A second name of the file, made elsewhere, would take every line: from a run's first line on, the
+            // journal is a copy of its own.
+            AtomicFile.WriteAllText(path, File.ReadAllText(path));
         }
 
+        isOwnFile = true;
         File.AppendAllBytes(path, line);
     }
 

@@ -37,6 +37,13 @@ public interface IHost
 
     void OpenUrl(string url);
 
+    /// <summary>
+    /// Puts on the disk what has lately been renamed in a folder of the data folder, so that it outlasts a power cut.
+    /// Called from any thread. A host whose files are not kept, or whose system keeps names safe, does nothing.
+    /// </summary>
+    /// <exception cref="IOException">When the system says that it could not.</exception>
+    void FlushFolder(string folder) { }
+
     /// <summary>Called from any thread.</summary>
     void WriteLog(LogLevel level, string message);
 }

@@ -5,12 +5,20 @@ namespace Engine.Storage;
 /// <summary>Writes files that are never seen half written.</summary>
 public static class AtomicFile
 {
-    /// <summary>Replaces a file so that a kill or a full disk leaves the old content or the new, whole.</summary>
+    /// <summary>
+    /// Replaces a file so that a kill, a full disk or a power cut leaves the old content or the new, whole. What stands
+    /// at the path itself is replaced, never written through.
+    /// </summary>
+    /// <remarks>
+    /// The new content goes to a file of a name of its own, created where nothing was, so that nothing that stands at a
+    /// name in the folder (a link, a pipe or a folder) is ever written through or keeps a save from being made.
+    /// </remarks>
     public static void WriteAllText(string path, string text)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temporary = $"{path}.tmp";
-        var stream = File.Create(temporary);
+        var folder = Path.GetDirectoryName(path)!;
+        Directory.CreateDirectory(folder);
+        var temporary = $"{path}.{Random.Shared.Next():x8}.tmp";
+        var stream = DataFile.CreateNew(temporary);
         try
         {
             using (stream)
@@ -27,6 +35,9 @@ public static class AtomicFile
             TryDelete(temporary);
             throw;
         }
+
+        // Until the folder is on the disk, a power cut may lose the new name as well as the old file.
+        App.Host.FlushFolder(folder);
     }
 
     private static void TryDelete(string path)

@@ -57,23 +57,20 @@ public static class Preferences
             return [];
         }
 
-        try
-        {
-            if (JsonNode.Parse(DataFile.ReadText(FilePath, MaxFileBytes)) is JsonObject stored)
-            {
-                return new(stored);
-            }
+        // They hold the player's id and answers, which the next save would otherwise overwrite, so a file that can't be
+        // read is kept aside.
+        return DataFile.ReadJson(
+            FilePath, MaxFileBytes, ToValues, message => Log.Warning($"Can't read preferences. {message}")) ?? [];
+    }
 
-            Log.Warning("Can't read preferences. They are not a JSON object.");
-        }
-        catch (Exception exception) when (
-            exception is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+    private static Dictionary<string, JsonNode?>? ToValues(JsonNode? tree)
+    {
+        if (tree is JsonObject stored)
         {
-            Log.Warning($"Can't read preferences. {exception.Message}");
+            return new(stored);
         }
 
-        // They hold the player's id and answers, which the next save would otherwise overwrite.
-        DataFile.MoveAside(FilePath);
-        return [];
+        Log.Warning("Can't read preferences. They are not a JSON object.");
+        return null;
     }
 }

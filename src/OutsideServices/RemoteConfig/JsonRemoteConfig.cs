@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace OutsideServices;
 
@@ -26,8 +27,8 @@ public sealed class JsonRemoteConfig(string address) : IRemoteConfig
 
     public async Task FetchAndActivateAsync()
     {
-        var text = address.Length > 0 ? await Web.GetTextAsync(address, TimeoutSeconds) : ReadFile();
-        if (Parse(text) is { } fetched)
+        var fetched = address.Length > 0 ? Parse(await Web.GetTextAsync(address, TimeoutSeconds)) : ReadFile();
+        if (fetched is not null)
         {
             values = fetched;
             LastFetch = new FetchInfo(FetchStatus.Success, FetchTime: Time.UtcNow);
@@ -48,19 +49,17 @@ public sealed class JsonRemoteConfig(string address) : IRemoteConfig
             ? value.GetBoolean()
             : Convert.ToBoolean(defaults.GetValueOrDefault(key));
 
-    /// <summary>The file may be as long as a reply, and no longer.</summary>
-    private static string? ReadFile()
+    /// <summary>The file may be as long as a reply, and no longer. With no file, every value is its default.</summary>
+    private static Dictionary<string, JsonElement>? ReadFile()
     {
         var path = Path.Combine(Application.DataFolder, FileName);
-        try
-        {
-            return DataFile.Exists(path) ? DataFile.ReadText(path, Web.MaxReplyBytes) : "{}";
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Can't read the remote values. {exception.Message}");
-            return null;
-        }
+        return DataFile.Exists(path)
+            ? DataFile.ReadJson(
+                path,
+                Web.MaxReplyBytes,
+                tree => tree.Deserialize<Dictionary<string, JsonElement>>(),
+                message => Log.Warning($"Can't read the remote values. {message}"))
+            : [];
     }
 
     private static Dictionary<string, JsonElement>? Parse(string? text)

@@ -77,24 +77,32 @@ public sealed class KeptProgressTests
     }
 
     [Fact]
-    public void On_a_full_disk_the_files_stay_as_they_were_and_no_temporary_file_is_left_behind()
+    public void A_save_that_fails_is_told_as_failed_and_leaves_no_temporary_file_behind()
     {
-        string[] temporary = ["Progress.json.tmp", "Settings.json.tmp", "Preferences.json.tmp"];
+        string[] files = ["Progress.json", "Settings.json", "Preferences.json"];
         using var game = GameRun.Boot(run =>
         {
-            File.WriteAllText(run.DataFile("Progress.json"), SampleFiles.Progress);
-            File.WriteAllText(run.DataFile("Settings.json"), SampleFiles.Settings);
-            Array.ForEach(temporary, name => File.CreateSymbolicLink(run.DataFile(name), "/dev/full"));
             run.ExpectError("Can't write save file. ");
             run.ExpectError("Can't write settings file. ");
         });
 
+        // A file can't be renamed to where a folder is, as it can't be written to a full disk.
+        foreach (var name in files)
+        {
+            File.Delete(game.DataFile(name));
+            Directory.CreateDirectory(Path.Combine(game.DataFile(name), "kept"));
+        }
+
+        Preferences.SetInt("answer", 1);
+        game.Host.LogLines.Clear();
         game.Host.App.Pause(true);
 
-        Assert.True(game.LogLines.Count(line => line.StartsWith("Can't write", StringComparison.Ordinal)) >= 3);
-        Assert.All(temporary, name => Assert.False(Path.Exists(game.DataFile(name)), name));
-        Assert.Equal(SampleFiles.Progress, File.ReadAllText(game.DataFile("Progress.json")));
-        Assert.Equal(SampleFiles.Settings, File.ReadAllText(game.DataFile("Settings.json")));
+        string[] failures = ["Can't write save file. ", "Can't write settings file. ", "Can't write preferences. "];
+        Assert.All(failures, failure =>
+            Assert.Contains(game.LogLines, line => line.StartsWith(failure, StringComparison.Ordinal)));
+        Assert.DoesNotContain(game.LogLines, line => line.EndsWith("written successfully", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.tmp"));
+        Assert.All(files, name => Assert.True(Directory.Exists(game.DataFile($"{name}/kept")), name));
     }
 
     [Theory]

@@ -78,19 +78,6 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_leaves_the_previous_file_whole()
-    {
-        var data = Load(Stored);
-        Directory.CreateDirectory($"{Path}.tmp");
-
-        data.LevelIndex++;
-        service.Save(data);
-
-        Assert.StartsWith("Can't write save file. ", Assert.Single(stage.Errors));
-        Assert.Equal(Stored, File.ReadAllText(Path));
-    }
-
-    [Fact]
     public void A_damaged_file_is_either_read_or_kept_aside_and_the_record_can_always_be_saved()
     {
         foreach (var damaged in Mutations.Of(Stored))

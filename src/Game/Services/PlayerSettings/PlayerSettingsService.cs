@@ -56,18 +56,16 @@ public sealed class PlayerSettingsService
             return null;
         }
 
-        try
+        var settings = DataFile.ReadJson(
+            PathToSettingsFile,
+            StoredJson.MaxFileBytes,
+            tree => StoredJson.ToRecord<SettingsData>(tree, jsonSettings) ?? new SettingsData(),
+            message => Log.Error($"Can't read settings file. {message}"));
+        if (settings is not null)
         {
-            var tree = JsonNode.Parse(DataFile.ReadText(PathToSettingsFile, StoredJson.MaxFileBytes));
-            var settings = StoredJson.ToRecord<SettingsData>(tree, jsonSettings);
             Log.Info("Settings file loaded");
-            return settings;
         }
-        catch (Exception exception)
-        {
-            Log.Error($"Can't read settings file. {exception.Message}");
-            DataFile.MoveAside(PathToSettingsFile);
-            return null;
-        }
+
+        return settings;
     }
 }

@@ -37,22 +37,16 @@ public sealed class SaveDataService(SaveDataMigrator saveDataMigrator)
             return CreateSaveData();
         }
 
-        try
+        var data = DataFile.ReadJson(
+            PathToSaveFile, StoredJson.MaxFileBytes, Read, message => Log.Error($"Can't read save file. {message}"));
+        if (data is null)
         {
-            if (Read() is { } data)
-            {
-                SaveDataRepair.Apply(data);
-                Log.Info("Save file loaded");
-                return data;
-            }
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Can't read save file. {exception.Message}");
+            return CreateSaveData();
         }
 
-        DataFile.MoveAside(PathToSaveFile);
-        return CreateSaveData();
+        SaveDataRepair.Apply(data);
+        Log.Info("Save file loaded");
+        return data;
     }
 
     public void Save(SaveData data)
@@ -76,9 +70,9 @@ public sealed class SaveDataService(SaveDataMigrator saveDataMigrator)
     };
 
     /// <summary>Null when the file holds no record that this version of the game can use.</summary>
-    private SaveData? Read()
+    private SaveData? Read(JsonNode? tree)
     {
-        if (JsonNode.Parse(DataFile.ReadText(PathToSaveFile, StoredJson.MaxFileBytes)) is not JsonObject envelope)
+        if (tree is not JsonObject envelope)
         {
             Log.Error(CannotParse);
             return null;
