@@ -103,6 +103,14 @@ public sealed class DesktopHost : IHost, IDisposable
             return (0, new MessageBox(game.Name, running, IsError: false));
         }
 
+        if (folderLock.Failure is { } lockFailure)
+        {
+            // Two copies on one folder would lose each other's progress, and this one could keep none of its own.
+            var refused = $"{game.Name} can't keep its files in {dataFolder}, so it does not start. {lockFailure}";
+            LogFile.WriteToStandardOutput(refused);
+            return (1, new MessageBox(game.Name, refused, IsError: true));
+        }
+
         using var host = new DesktopHost(dataFolder);
         signals.Log = message => host.WriteLog(LogLevel.Warning, message);
         try

@@ -45,12 +45,14 @@ public sealed class DamagedFolderTests : IDisposable
     }
 
     [WindowFact]
-    public void With_a_file_in_place_of_its_data_folder_the_game_reaches_a_level()
+    public void A_file_in_place_of_its_data_folder_is_moved_aside_and_the_game_saves()
     {
         using var data = new DataFolder();
-        File.WriteAllText(data.FullName, "");
+        File.WriteAllText(data.FullName, "kept");
 
-        Assert.Contains("Can't write save file", PlayAndQuit(data));
+        Assert.Contains("Save file written successfully", PlayAndQuit(data));
+        Assert.Equal("kept", File.ReadAllText($"{data.FullName}.bad"));
+        Assert.True(File.Exists(data["Progress.json"]));
     }
 
     [WindowFact]
