@@ -49,6 +49,24 @@ public sealed class DataFileTests : IDisposable
         Assert.Equal(JsonValueKind.Object, Read(tree => tree as JsonObject)!.GetValueKind());
     }
 
+    [Fact]
+    public void A_save_clears_away_the_temporaries_that_a_killed_save_left_and_nothing_else()
+    {
+        var leftover = $"{FilePath}.0badf00d.tmp";
+        var another = Path.Combine(stage.Host.DataFolder, "Another.json.0badf00d.tmp");
+        string[] others = [$"{FilePath}.tmp", $"{FilePath}.bad", another];
+        foreach (var path in others.Append(leftover))
+        {
+            File.WriteAllText(path, "{}");
+        }
+
+        AtomicFile.WriteAllText(FilePath, "{}");
+
+        Assert.Equal(
+            others.Append(FilePath).Order(StringComparer.Ordinal),
+            Directory.GetFileSystemEntries(stage.Host.DataFolder).Order(StringComparer.Ordinal));
+    }
+
     private T? Read<T>(Func<JsonNode?, T?> use)
         where T : class => DataFile.ReadJson(FilePath, 1024, use, complaints.Add);
 }

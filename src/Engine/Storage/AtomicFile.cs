@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Engine.Storage;
@@ -17,7 +18,7 @@ public static class AtomicFile
     {
         var folder = Path.GetDirectoryName(path)!;
         Directory.CreateDirectory(folder);
-        var temporary = $"{path}.{Random.Shared.Next():x8}.tmp";
+        var temporary = TemporaryFor(path);
         var stream = DataFile.CreateNew(temporary);
         try
         {
@@ -38,7 +39,44 @@ public static class AtomicFile
 
         // Until the folder is on the disk, a power cut may lose the new name as well as the old file.
         App.Host.FlushFolder(folder);
+        RemoveLeftovers(path);
     }
+
+    /// <summary>
+    /// Removes the temporaries of earlier saves of the file that a kill or a power cut left behind. Only one copy of
+    /// the game writes in its folder, so no other save of the file is under way. The save stands whatever happens here.
+    /// </summary>
+    private static void RemoveLeftovers(string path)
+    {
+        var name = Path.GetFileName(path);
+        try
+        {
+            foreach (var leftover in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{name}.*.tmp"))
+            {
+                if (IsTemporaryOf(name, Path.GetFileName(leftover)))
+                {
+                    TryDelete(leftover);
+                }
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The next save tries again.
+        }
+    }
+
+    /// <summary>A name in the file's folder that no one else uses: the file's own, a random mark and ".tmp".</summary>
+    private static string TemporaryFor(string path) => $"{path}.{Random.Shared.Next():x8}.tmp";
+
+    private static bool IsTemporaryOf(string name, string candidate) =>
+        candidate.Length == name.Length + ".12345678.tmp".Length
+            && candidate.StartsWith($"{name}.", StringComparison.Ordinal)
+            && candidate.EndsWith(".tmp", StringComparison.Ordinal)
+            && int.TryParse(
+                candidate.AsSpan(name.Length + 1, 8),
+                NumberStyles.AllowHexSpecifier,
+                CultureInfo.InvariantCulture,
+                out _);
 
     private static void TryDelete(string path)
     {
@@ -48,7 +86,7 @@ public static class AtomicFile
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // The failure of the write is the one worth telling.
+            // Only a temporary stays behind, and the next save of the file removes it.
         }
     }
 }
