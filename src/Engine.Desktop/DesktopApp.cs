@@ -28,20 +28,31 @@ public sealed class DesktopApp : IDisposable
         var windowIcon = Task.Run(() => WindowIcon.Draw(pictures[icon]));
 
         window = new GameWindow(game.Name);
-        App = new App(host, game);
-        Display.Size = window.Letterbox.Screen.Size;
+        try
+        {
+            App = new App(host, game);
+            Display.Size = window.Letterbox.Screen.Size;
 
-        // The game's own slow starters get the time in which the first picture is made.
-        _ = App.StartWarmUp();
+            // The game's own slow starters get the time in which the first picture is made.
+            _ = App.StartWarmUp();
 
-        // Building the boot scene and setting up the renderer take about as long, and share nothing. The first frame
-        // is game code, which keeps to the main thread, so the renderer is the one to move.
-        renderer = window.LendContext(() => new WindowRenderer(window.Gl, pictures, host.Files, backdrop), App.Frame);
+            // Building the boot scene and setting up the renderer take about as long, and share nothing. The first
+            // frame is game code, which keeps to the main thread, so the renderer is the one to move.
+            renderer = window.LendContext(
+                () => new WindowRenderer(window.Gl, pictures, host.Files, backdrop), App.Frame);
 
-        window.Show();
-        Draw(mouse: null);
-        renderer.WarmUp(window.Letterbox);
-        ShowIcon(windowIcon, host);
+            window.Show();
+            Draw(mouse: null);
+            renderer.WarmUp(window.Letterbox);
+            ShowIcon(windowIcon, host);
+        }
+        catch
+        {
+            // A window that can't play would stay on the screen, empty, behind the box that says why.
+            window.Dispose();
+            throw;
+        }
+
         audio = new AudioDevice(host.AudioOutput);
         events = new WindowEvents(window, audio, App);
     }

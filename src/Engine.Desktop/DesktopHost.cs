@@ -9,6 +9,14 @@ namespace Engine.Desktop;
 /// <summary>The real clock, files and network of a desktop computer.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
+    /// <summary>Set in the environment where no player is there to close a message box, as in the window tests.</summary>
+    internal const string NoMessageBoxOption = "CUBEFOLD_NO_MESSAGE_BOX";
+
+    private const string LogName = "Log.txt";
+
+    private static readonly bool AreMessageBoxesShown =
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable(NoMessageBoxOption));
+
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly Gamepads gamepads = new();
     private readonly LogFile log;
@@ -16,7 +24,8 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(string dataFolder)
     {
         DataFolder = dataFolder;
-        log = new LogFile(Path.Combine(dataFolder, "Log.txt"));
+        LogPath = Path.Combine(dataFolder, LogName);
+        log = new LogFile(LogPath);
     }
 
     public double RealTime => clock.Elapsed.TotalSeconds;
@@ -30,6 +39,8 @@ public sealed class DesktopHost : IHost, IDisposable
     public IFileSource ResourceFiles => Files;
 
     public string DataFolder { get; }
+
+    internal string LogPath { get; }
 
     public AudioOutput AudioOutput { get; } = new();
 
@@ -58,7 +69,11 @@ public sealed class DesktopHost : IHost, IDisposable
         var (exitCode, notice) = Play(createGame);
 
         // Shown once the files are closed and a quit signal would end the process as it does any program's.
-        notice?.Show();
+        if (AreMessageBoxesShown)
+        {
+            notice?.Show();
+        }
+
         return exitCode;
     }
 
@@ -123,13 +138,12 @@ public sealed class DesktopHost : IHost, IDisposable
 
             using var app = new DesktopApp(host, game, backdrop, icon);
             var exitCode = app.Run(signals);
-            return (exitCode, app.App.Failure is { } failure ? new MessageBox(game.Name, failure, IsError: true) : null);
+            return (exitCode, app.App.Failure is { } failure ? MessageBox.Of(failure, game.Name, host.LogPath) : null);
         }
         catch (Exception exception)
         {
-            var reason = exception is PlatformNotSupportedException ? exception.Message : exception.ToString();
-            host.WriteLog(LogLevel.Error, reason);
-            return (1, new MessageBox(game.Name, reason.Split('\n')[0].TrimEnd(), IsError: true));
+            host.WriteLog(LogLevel.Error, exception is UnmetNeedException ? exception.Message : exception.ToString());
+            return (1, MessageBox.Of(exception, game.Name, host.LogPath));
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Engine.Desktop;
 
 namespace Window.Tests;
 
@@ -43,7 +44,7 @@ public sealed class GameProcess : IDisposable
         }
 
         string[] sound = recording is null ? [] : ["SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}"];
-        string[] quiet = messageBox ? [] : ["CUBEFOLD_NO_MESSAGE_BOX=1"];
+        string[] quiet = messageBox ? [] : [$"{DesktopHost.NoMessageBoxOption}=1"];
         string[] start = console ? [executable] : ["sh", "-c", "exec \"$0\" >&- 2>&-", executable];
         Process = new ChildProcess(
         [

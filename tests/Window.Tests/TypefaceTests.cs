@@ -39,6 +39,7 @@ public sealed class TypefaceTests : IDisposable
         var error = Assert.Throws<EngineException>(() => Load(bytes).Dispose());
 
         Assert.StartsWith($"Can't load font \"{FontPath}\"{reason}", error.Message);
+        Assert.Equal(FontPath, error.File);
     }
 
     private static byte[] RandomBytes(int count)

@@ -49,15 +49,24 @@ public sealed class VirtualDisplay : IDisposable
         return [.. property.Split('=')[1].Split(',').Select(name => name.Trim().Trim('"'))];
     }
 
-    /// <summary>Waits for a message box, which xdotool can't find by its name, and gives its window's id.</summary>
+    /// <summary>
+    /// Waits for a message box on the screen, which xdotool can't find by its name, and gives its window's id.
+    /// </summary>
     public string WaitForMessageBox(string title)
     {
-        var id = "";
+        string? id = null;
         Patience.Until(
-            () => (id = Find(title)) is { Length: > 0 } && Run("xprop", "-id", id).Contains("_DIALOG"),
+            () => (id = TopWindows()
+                    .Where(window => window.Name == $"\"{title}\"" && IsMapped(window.Id))
+                    .Select(window => window.Id)
+                    .FirstOrDefault(box => Run("xprop", "-id", box).Contains("_DIALOG"))) is not null,
             $"a box titled {title}");
-        return id;
+        return id!;
     }
+
+    /// <summary>The ids of the windows on the screen, as WaitForMessageBox gives them.</summary>
+    public IReadOnlyList<string> MappedWindows() =>
+        [.. TopWindows().Select(window => window.Id).Where(IsMapped)];
 
     /// <summary>Runs a chain of xdotool commands.</summary>
     public void Do(string commands)
@@ -73,9 +82,16 @@ public sealed class VirtualDisplay : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private string Find(string name) =>
-        Run("xwininfo", "-name", name).Split('\n').FirstOrDefault(line => line.Contains("Window id:"))?.Split(' ')[3]
-            ?? "";
+    private bool IsMapped(string id) => Run("xwininfo", "-id", id).Contains("Map State: IsViewable");
+
+    /// <summary>The windows that are children of the root, with their names in quotes.</summary>
+    private IEnumerable<(string Id, string Name)> TopWindows() =>
+        Run("xwininfo", "-root", "-children").Split('\n')
+            .SkipWhile(line => !line.Contains(" child"))
+            .Skip(1)
+            .Select(line => line.Trim().Split(' ', 2))
+            .Where(parts => parts[0].StartsWith("0x", StringComparison.Ordinal))
+            .Select(parts => (parts[0], parts.Length > 1 ? parts[1].Split(':')[0] : ""));
 
     /// <summary>Gives what a tool for windows printed.</summary>
     private string Run(params string[] command)

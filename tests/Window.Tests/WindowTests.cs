@@ -170,20 +170,34 @@ public sealed class WindowTests
         }
     }
 
-    /// <summary>Without OpenGL the window can't be made; the first level is read by the game once it has one.</summary>
+    /// <summary>
+    /// Without OpenGL the window can't be made; without its fonts it is made and can't draw its first picture; the
+    /// levels are read by the game once it has a window, and a pack without its folder lacks its first level. The log
+    /// keeps the whole error, with where it was thrown.
+    /// </summary>
     [WindowFact]
-    public void A_start_that_fails_shows_its_sentence_in_a_message_box_until_the_player_closes_it()
+    public void A_start_that_fails_shows_a_message_box_over_no_other_window_until_the_player_closes_it()
     {
         using var withoutGl = new VirtualDisplay(540, 960, "-extension", "GLX");
         using var withGl = new VirtualDisplay(540, 960);
-        using var program = new CopiedGame();
-        File.Delete(program.ResourceFile("Levels/Main/001.json"));
-        foreach (var (display, sentence) in new[] { (withoutGl, "needs OpenGL"), (withGl, "\"Levels/Main/001.json\"") })
+        using var levelless = new CopiedGame();
+        Directory.Delete(levelless.ResourceFile("Levels/Main"), recursive: true);
+        using var fontless = new CopiedGame();
+        Directory.Delete(fontless.ResourceFile("Fonts"), recursive: true);
+        (VirtualDisplay Display, CopiedGame Program, string Sentence, bool HasTrace)[] starts =
+        [
+            (withoutGl, levelless, "needs OpenGL", false),
+            (withGl, levelless, "\"Levels/Main/001.json\"", true),
+            (withGl, fontless, "\"Fonts/OpenSans-ExtraBold.ttf\"", true),
+        ];
+        foreach (var (display, program, sentence, hasTrace) in starts)
         {
             using var game = new GameProcess(display, messageBox: true, executable: program.Executable);
 
             var box = display.WaitForMessageBox("Cubefold");
+            Assert.Equal([box], display.MappedWindows());
             Assert.Contains(game.Process.Lines, line => line.StartsWith("Error") && line.Contains(sentence));
+            Assert.Equal(hasTrace, game.Process.Lines.Any(line => line.TrimStart().StartsWith("at ")));
             Assert.Null(game.Process.ExitCodeWithin(TimeSpan.FromSeconds(1)));
             display.Do($"windowfocus --sync {box} key Return");
 

@@ -8,7 +8,10 @@ public static class LevelPacks
     private static LevelsPackData Pack(string name)
     {
         var folder = $"Levels/{name}";
-        var count = Resources.Files.List(folder).Count(path => path.EndsWith(".json", StringComparison.Ordinal));
+        var files = Resources.Files.List(folder).Count(path => path.EndsWith(".json", StringComparison.Ordinal));
+
+        // Every pack has its first level, so a folder that is gone is reported as that file, missing.
+        var count = Math.Max(1, files);
         return new()
         {
             PackName = name,
@@ -18,5 +21,5 @@ public static class LevelPacks
 
     /// <summary>A gap in the numbers would make a pack one level shorter without a word.</summary>
     private static TextAsset Read(string path) =>
-        Resources.ReadText(path) ?? throw new EngineException($"Level file \"{path}\" is missing");
+        Resources.ReadText(path) ?? throw new EngineException($"Level file \"{path}\" is missing") { File = path };
 }

@@ -29,7 +29,7 @@ internal sealed class SvgPicture
         }
         catch (Exception exception)
         {
-            throw new EngineException($"Can't load picture \"{path}\". {exception.Message}", exception);
+            throw new EngineException($"Can't load picture \"{path}\". {exception.Message}", exception) { File = path };
         }
     }
 

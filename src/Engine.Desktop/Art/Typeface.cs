@@ -13,14 +13,17 @@ internal sealed class Typeface : IFontMetrics, IDisposable
         $"{Characters('0', '9')}{Characters('A', 'Z')}{Characters('a', 'z')}{Characters('А', 'я')}Ёё";
 
     private readonly ConcurrentDictionary<char, Glyph> glyphs = [];
+    private readonly SKTypeface face;
     private readonly SKFont font;
     private readonly Task warmUp;
 
     public Typeface(IFileSource files, string path)
     {
+        // The face keeps its own hold on the data that it reads its glyphs from.
         using var file = files.Open(path);
-        var face = (file is null ? null : SKTypeface.FromData(SKData.Create(file)))
-            ?? throw new EngineException($"Can't load font \"{path}\"");
+        using var data = file is null ? null : SKData.Create(file);
+        face = (data is null ? null : SKTypeface.FromData(data))
+            ?? throw new EngineException($"Can't load font \"{path}\"") { File = path };
         font = new SKFont(face, Glyph.TexelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true };
 
         // A file cut short still opens, with its outlines gone, and would draw every text as blanks.
@@ -28,7 +31,7 @@ internal sealed class Typeface : IFontMetrics, IDisposable
         {
             font.Dispose();
             face.Dispose();
-            throw new EngineException($"Can't load font \"{path}\". It has no shape for \"{missing}\".");
+            throw new EngineException($"Can't load font \"{path}\". It has no shape for \"{missing}\".") { File = path };
         }
 
         CapHeight = font.Metrics.CapHeight / Glyph.TexelsPerEm;
@@ -50,6 +53,7 @@ internal sealed class Typeface : IFontMetrics, IDisposable
     {
         warmUp.Wait();
         font.Dispose();
+        face.Dispose();
     }
 
     private static string Characters(char first, char last) =>

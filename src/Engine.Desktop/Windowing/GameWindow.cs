@@ -18,7 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Rect desktop;
 
     /// <summary>Makes the window, still hidden.</summary>
-    /// <exception cref="PlatformNotSupportedException">There is no display, or no OpenGL.</exception>
+    /// <exception cref="UnmetNeedException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title)
     {
         NativeHeap.KeepFreedMemory();
@@ -33,7 +33,17 @@ internal sealed unsafe class GameWindow : IDisposable
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
-            throw Lacking(title, "OpenGL 3.3");
+            var lacking = new UnmetNeedException(
+                $"{title} needs OpenGL 3.3, which this computer's graphics driver does not offer. "
+                    + "Updating the graphics driver may mend it.",
+                SDL_GetError());
+            if (handle is not null)
+            {
+                SDL_DestroyWindow(handle);
+            }
+
+            SDL_Quit();
+            throw lacking;
         }
 
         SDL_SetWindowMinimumSize(handle, (int)SmallestSize.X, (int)SmallestSize.Y);
@@ -163,12 +173,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw Lacking(title, "a display");
+            throw new UnmetNeedException(
+                $"{title} needs a display to open its window on, and there is none. Start it from a desktop.",
+                SDL_GetError());
         }
     }
-
-    private static PlatformNotSupportedException Lacking(string title, string need) =>
-        new($"{title} needs {need} and can't start without it ({SDL_GetError()})");
 
     private SDL_Window* Create(string title, int samples)
     {

@@ -14,16 +14,42 @@ internal sealed record MessageBox(string Title, string Text, bool IsError)
     private const int LongestLine = 60;
 
     /// <summary>
-    /// Waits until the player closes it, unless the environment has the title's name and _NO_MESSAGE_BOX set, as an
-    /// automated run has, where no player is there to close it.
+    /// Tells the player, in their words and without the names of types, what a failure that ended the game means and
+    /// what they can do. The log keeps the whole of it.
     /// </summary>
+    /// <param name="log">The path of the log file.</param>
+    public static MessageBox Of(Exception failure, string game, string log)
+    {
+        var text = failure switch
+        {
+            UnmetNeedException lacking => lacking.Words,
+            _ when FileOf(failure) is { } file =>
+                $"{game} can't use its file \"{file}\", which is missing or damaged. Reinstalling {game} mends it.",
+            _ => $"{game} met an error that it can't recover from. Starting it again may help, and the log at {log} "
+                + "tells what went wrong.",
+        };
+        return new MessageBox(game, text, IsError: true);
+    }
+
+    /// <summary>Waits until the player closes it.</summary>
     public unsafe void Show()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable($"{Title.ToUpperInvariant()}_NO_MESSAGE_BOX")))
+        var kind = IsError ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION;
+        SDL_ShowSimpleMessageBox(kind, Title, Wrap(Text), null);
+    }
+
+    /// <summary>The shipped file that the failure, or what led to it, could not use.</summary>
+    private static string? FileOf(Exception failure)
+    {
+        for (Exception? cause = failure; cause is not null; cause = cause.InnerException)
         {
-            var kind = IsError ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION;
-            SDL_ShowSimpleMessageBox(kind, Title, Wrap(Text), null);
+            if (cause is EngineException { File: { } file })
+            {
+                return file;
+            }
         }
+
+        return null;
     }
 
     private static string Wrap(string text)

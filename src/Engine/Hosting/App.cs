@@ -29,8 +29,8 @@ public sealed class App
     /// <summary>1 once an exception has ended the run.</summary>
     public int ExitCode { get; private set; }
 
-    /// <summary>The first line of what was logged of the exception that ended the run, if one did.</summary>
-    public string? Failure { get; private set; }
+    /// <summary>The exception that ended the run, if one did. The log has it whole.</summary>
+    public Exception? Failure { get; private set; }
 
     internal static int RunNumber { get; private set; }
 
@@ -153,9 +153,8 @@ public sealed class App
         }
         catch (Exception exception)
         {
-            var report = $"Unhandled exception in {Activity}: {exception}";
-            Log.Error(report);
-            Failure = report.Split('\n')[0].TrimEnd();
+            Log.Error($"Unhandled exception in {Activity}: {exception}");
+            Failure = exception;
             ExitCode = 1;
             IsRunning = false;
         }

@@ -35,7 +35,7 @@ public static class LocalizationTable
     private static Dictionary<string, string> Parse(string path)
     {
         // Without its table a language would quietly show the texts the screens were built with.
-        var file = Resources.ReadText(path) ?? throw new EngineException($"Localization table \"{path}\" not found");
+        var file = Resources.ReadText(path) ?? throw new EngineException($"Localization table \"{path}\" not found") { File = path };
         try
         {
             using var table = JsonDocument.Parse(file.Text);
@@ -45,7 +45,7 @@ public static class LocalizationTable
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
-            throw new EngineException($"Can't read \"{file.Path}\". {exception.Message}", exception);
+            throw new EngineException($"Can't read \"{file.Path}\". {exception.Message}", exception) { File = file.Path };
         }
     }
 }

@@ -140,5 +140,5 @@ internal sealed class LevelReader(TextAsset file)
     private static string Reason(JsonException exception) => exception.Message.Split(" Path: ")[0];
 
     private EngineException Invalid(string place, string reason) =>
-        new($"Level file \"{file.Path}\" is not valid at {place}. {reason}");
+        new($"Level file \"{file.Path}\" is not valid at {place}. {reason}") { File = file.Path };
 }
