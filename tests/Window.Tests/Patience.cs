@@ -16,4 +16,21 @@ public static class Patience
             Assert.True(clock.Elapsed < Limit, $"Waited in vain for {what}");
         }
     }
+
+    /// <summary>Whether the condition comes true within the time, for what must not happen.</summary>
+    public static bool Within(TimeSpan time, Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > time)
+            {
+                return false;
+            }
+
+            Thread.Sleep(20);
+        }
+
+        return true;
+    }
 }

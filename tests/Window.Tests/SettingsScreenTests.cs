@@ -25,6 +25,7 @@ public sealed class SettingsScreenTests
         using var game = new GameProcess(display, """{"Data":{"Version":1,"LevelIndex":2}}""", "ru_RU.UTF-8");
         game.WaitForGameplay();
         Patience.Until(() => OpensSettings(display), "the settings screen");
+        var before = Writes(game);
 
         // Wide apart, so that no two of these make a double click.
         foreach (var target in new[] { Sound, Music, Vibration, NextLanguage })
@@ -32,7 +33,11 @@ public sealed class SettingsScreenTests
             display.Do($"{GameWindow} mousemove --window %1 {target.X} {target.Y} click 1 sleep 0.6");
         }
 
-        display.Do($"{GameWindow} mousemove --window %1 {Vibration.X} {Vibration.Y} click --repeat 2 1 sleep 1");
+        display.Do($"{GameWindow} mousemove --window %1 {Vibration.X} {Vibration.Y} click --repeat 2 1");
+
+        // Each change is written at once, so a click that counted twice would be written by the time of the last.
+        Patience.Until(() => Writes(game) >= before + 6, "six settings written");
+        Assert.False(Patience.Within(TimeSpan.FromSeconds(0.5), () => Writes(game) > before + 6), "a seventh write");
         game.Process.Signal("TERM");
         game.AssertQuitsCleanly();
 
@@ -42,6 +47,9 @@ public sealed class SettingsScreenTests
             ((bool)settings["IsSoundsOn"]!, (bool)settings["IsMusicOn"]!, (bool)settings["IsVibrationOn"]!,
                 (string)settings["SelectedLanguage"]!));
     }
+
+    private static int Writes(GameProcess game) =>
+        game.Process.Lines.Count(line => line.Contains("Settings file written", StringComparison.Ordinal));
 
     /// <summary>On a busy machine the first click may come before the game takes clicks.</summary>
     private static bool OpensSettings(VirtualDisplay display)

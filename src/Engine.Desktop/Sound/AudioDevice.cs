@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Threading;
 using SDL;
@@ -13,7 +14,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int BlockFrames = 128;
 
-    /// <summary>What the card is asked to take at a time, as the hint below says.</summary>
+    /// <summary>What the card is asked to take at a time.</summary>
     private const int GulpFrames = 192;
 
     /// <summary>A stall of this thread that the card plays through: a garbage collection, or a busy machine's turn.</summary>
@@ -30,7 +31,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         this.output = output;
         SilenceAlsaComplaints();
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "192"u8);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, GulpFrames.ToString(CultureInfo.InvariantCulture));
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             WarnOnce(SDL_GetError());

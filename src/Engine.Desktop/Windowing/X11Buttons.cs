@@ -15,15 +15,17 @@ namespace Engine.Desktop.Windowing;
 internal static unsafe class X11Buttons
 {
     private const int GenericEvent = 35;
-    private const int ButtonPress = 4;
-    private const int ButtonRelease = 5;
+
+    // The input extension's own event types, which share their numbers with the core ButtonPress and ButtonRelease.
+    private const int XIButtonPress = 4;
+    private const int XIButtonRelease = 5;
 
     /// <summary>What the X server marks the input extension's events with.</summary>
     private static int inputExtension;
 
     public static void KeepOneCopy(SDL_Window* window)
     {
-        if (X11Connection.TryOpen(window, out var x11, out var display))
+        if (X11Connection.TryFind(window, out var x11, out var display))
         {
             inputExtension = InputExtensionOf(x11, display);
             if (inputExtension != 0)
@@ -52,7 +54,7 @@ internal static unsafe class X11Buttons
         var cookie = (EventCookie*)xEvent;
         var head = cookie->Head;
         var isButton = head.Type == GenericEvent && head.Extension == inputExtension
-            && head.EventType is ButtonPress or ButtonRelease && cookie->Data != 0;
+            && head.EventType is XIButtonPress or XIButtonRelease && cookie->Data != 0;
         return !isButton || !((DeviceEvent*)cookie->Data)->IsTheMousesOwnCopy;
     }
 

@@ -15,7 +15,7 @@ internal static unsafe class X11Icon
 
     public static void Show(SDL_Window* window, WindowIcon icon)
     {
-        if (icon.X11Items is { } items && X11Connection.TryOpen(window, out var x11, out var display))
+        if (icon.X11Items is { } items && X11Connection.TryFind(window, out var x11, out var display))
         {
             var properties = SDL_GetWindowProperties(window);
             var xWindow = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
