@@ -76,11 +76,18 @@ public sealed class DesktopApp : IDisposable
         window.Dispose();
     }
 
-    internal int Run(QuitSignals signals)
+    /// <param name="raiseRequests">What copies started later ask of this one's window.</param>
+    internal int Run(QuitSignals signals, RaiseRequests raiseRequests)
     {
         var pacer = new FramePacer();
         while (App.IsRunning && !signals.HasArrived)
         {
+            if (raiseRequests.TakeRequest())
+            {
+                host.WriteLog(LogLevel.Info, "Another copy was started; this one's window comes to the front");
+                window.BringToFront();
+            }
+
             Update();
             Draw();
             pacer.WaitForNextFrame(App.IsPaused ? FrameRateWhileMinimised : Application.TargetFrameRate);

@@ -115,7 +115,9 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             var running = $"{game.Name} is already running, so this copy closes.";
             LogFile.WriteToStandardOutput(running);
-            return (0, new MessageBox(game.Name, running, IsError: false));
+
+            // A box could be buried under the window that it speaks of, and this copy would linger until it was found.
+            return (0, RaiseRequests.Ask(dataFolder) ? null : new MessageBox(game.Name, running, IsError: false));
         }
 
         if (folderLock.Failure is { } lockFailure)
@@ -137,7 +139,7 @@ public sealed class DesktopHost : IHost, IDisposable
             }
 
             using var app = new DesktopApp(host, game, backdrop, icon);
-            var exitCode = app.Run(signals);
+            var exitCode = app.Run(signals, new RaiseRequests(dataFolder));
             return (exitCode, app.App.Failure is { } failure ? MessageBox.Of(failure, game.Name, host.LogPath) : null);
         }
         catch (Exception exception)

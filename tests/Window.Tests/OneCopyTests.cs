@@ -51,6 +51,51 @@ public sealed class OneCopyTests
         Assert.False(Path.Exists(nowhere), "The lock was made through a link");
     }
 
+    /// <summary>
+    /// Starting the game again is how a player finds its window, whether minimised or buried under another. A box that
+    /// said so instead would be lost under the window, with the second copy waiting on it unseen.
+    /// </summary>
+    [WindowFact]
+    public void A_second_copy_brings_the_first_ones_window_to_the_front_and_leaves_without_a_box()
+    {
+        using var display = new VirtualDisplay(360, 640);
+        display.StartWindowManager();
+        using var data = new DataFolder();
+        using var first = new GameProcess(display, data: data);
+        first.WaitForGameplay();
+        var window = long.Parse(display.Ask("search --sync --onlyvisible --name ^Cubefold$"));
+        using var cover = new ChildProcess($"DISPLAY={display.Name}", "xmessage", "-geometry", "360x640+0+0", "Cover");
+        foreach (var hide in new[] { $"windowminimize --sync {window}", "search --sync --name ^xmessage$ windowactivate --sync" })
+        {
+            display.Do(hide);
+            Assert.NotEqual(window, display.ActiveWindow());
+
+            // A box would wait for a player, and the copy with it.
+            using (var second = new GameProcess(display, data: data, messageBox: true))
+            {
+                Assert.Equal(0, second.Process.WaitForExit());
+                Assert.Contains("already running", Assert.Single(second.Process.Lines));
+            }
+
+            Patience.Until(() => display.ActiveWindow() == window, "the game's window in front");
+        }
+
+        // A first copy that can't answer leaves the second to say that the game runs, and to take its request back.
+        first.Process.Signal("STOP");
+        using (var second = new GameProcess(display, data: data, messageBox: true))
+        {
+            var box = display.WaitForMessageBox("Cubefold");
+            display.Do($"windowactivate --sync {box} key Return");
+            Assert.Equal(0, second.Process.WaitForExit());
+        }
+
+        Assert.False(File.Exists(data["Instance.raise"]));
+        first.Process.Signal("CONT");
+        first.Process.Signal("TERM");
+        first.AssertQuitsCleanly();
+        Assert.Equal(first.Process.Lines, File.ReadAllLines(data["Log.txt"]));
+    }
+
     [WindowFact]
     public void A_copy_that_was_killed_keeps_no_other_from_starting()
     {

@@ -56,7 +56,7 @@ public sealed class VirtualDisplay : IDisposable
     {
         string? id = null;
         Patience.Until(
-            () => (id = TopWindows()
+            () => (id = Windows("-tree")
                     .Where(window => window.Name == $"\"{title}\"" && IsMapped(window.Id))
                     .Select(window => window.Id)
                     .FirstOrDefault(box => Run("xprop", "-id", box).Contains("_DIALOG"))) is not null,
@@ -64,15 +64,29 @@ public sealed class VirtualDisplay : IDisposable
         return id!;
     }
 
-    /// <summary>The ids of the windows on the screen, as WaitForMessageBox gives them.</summary>
+    /// <summary>
+    /// The ids of the windows on the screen, as WaitForMessageBox gives them. Under a window manager, these are its
+    /// frames.
+    /// </summary>
     public IReadOnlyList<string> MappedWindows() =>
-        [.. TopWindows().Select(window => window.Id).Where(IsMapped)];
+        [.. Windows("-children").Select(window => window.Id).Where(IsMapped)];
+
+    /// <summary>The window that the window manager has made active, or 0 for none.</summary>
+    public long ActiveWindow()
+    {
+        var property = Run("xprop", "-root", "_NET_ACTIVE_WINDOW");
+        return property.Contains("# 0x") ? Convert.ToInt64(property.Split("# ")[1].Split(',')[0].Trim(), 16) : 0;
+    }
 
     /// <summary>Runs a chain of xdotool commands.</summary>
-    public void Do(string commands)
+    public void Do(string commands) => Ask(commands);
+
+    /// <summary>Runs a chain of xdotool commands, and gives what they printed.</summary>
+    public string Ask(string commands)
     {
         using var tool = new ChildProcess([$"DISPLAY={Name}", "xdotool", .. commands.Split(' ')]);
         Assert.True(tool.WaitForExit() == 0, $"xdotool {commands}: {string.Join('\n', tool.Lines)}");
+        return string.Join('\n', tool.Lines);
     }
 
     public void Dispose()
@@ -84,9 +98,10 @@ public sealed class VirtualDisplay : IDisposable
 
     private bool IsMapped(string id) => Run("xwininfo", "-id", id).Contains("Map State: IsViewable");
 
-    /// <summary>The windows that are children of the root, with their names in quotes.</summary>
-    private IEnumerable<(string Id, string Name)> TopWindows() =>
-        Run("xwininfo", "-root", "-children").Split('\n')
+    /// <summary>The windows under the root, with their names in quotes.</summary>
+    /// <param name="depth">-children for the root's own, -tree for all.</param>
+    private IEnumerable<(string Id, string Name)> Windows(string depth) =>
+        Run("xwininfo", "-root", depth).Split('\n')
             .SkipWhile(line => !line.Contains(" child"))
             .Skip(1)
             .Select(line => line.Trim().Split(' ', 2))

@@ -102,6 +102,17 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
+    /// <summary>Restores the window if it is minimised, and asks for it to be raised and given the keyboard.</summary>
+    public void BringToFront()
+    {
+        if ((SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        {
+            SDL_RestoreWindow(handle);
+        }
+
+        SDL_RaiseWindow(handle);
+    }
+
     /// <summary>Each place that shows the window's icon picks the size it needs.</summary>
     public void ShowIcon(WindowIcon icon)
     {
