@@ -35,7 +35,8 @@ internal sealed partial class RaiseRequests(string folder)
                 AllowSetForegroundWindow(AnyProcess);
             }
 
-            File.WriteAllBytes(path, []);
+            // Never through what stands there: a pipe would wait for ever, and a link would empty a file elsewhere.
+            DataFile.CreateAnew(path, FileShare.None).Dispose();
             for (var clock = Stopwatch.StartNew(); clock.Elapsed < AnswerWithin; Thread.Sleep(20))
             {
                 if (!File.Exists(path))

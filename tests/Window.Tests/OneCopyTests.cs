@@ -96,6 +96,43 @@ public sealed class OneCopyTests
         Assert.Equal(first.Process.Lines, File.ReadAllLines(data["Log.txt"]));
     }
 
+    /// <summary>The request to raise the window is a file of the game's own, whatever stood at its name.</summary>
+    [WindowTheory]
+    [InlineData("a pipe")]
+    [InlineData("a link to a file outside")]
+    public void A_second_copy_neither_waits_on_nor_writes_through_what_stands_at_its_request(string inTheWay)
+    {
+        using var display = new VirtualDisplay(180, 320);
+        using var data = new DataFolder();
+        using var first = new GameProcess(display, data: data);
+        first.WaitForGameplay();
+        var outside = Path.Combine(data.Home, "outside.txt");
+        File.WriteAllText(outside, "kept");
+
+        // Stopped, the first copy can't take the request away before the second has met what stands there.
+        first.Process.Signal("STOP");
+        if (inTheWay == "a pipe")
+        {
+            using var make = new ChildProcess("mkfifo", data["Instance.raise"]);
+            Assert.Equal(0, make.WaitForExit());
+        }
+        else
+        {
+            File.CreateSymbolicLink(data["Instance.raise"], outside);
+        }
+
+        using (var second = new GameProcess(display, data: data))
+        {
+            Assert.Equal(0, second.Process.WaitForExit());
+        }
+
+        Assert.Equal("kept", File.ReadAllText(outside));
+        Assert.False(Path.Exists(data["Instance.raise"]));
+        first.Process.Signal("CONT");
+        first.Process.Signal("TERM");
+        first.AssertQuitsCleanly();
+    }
+
     [WindowFact]
     public void A_copy_that_was_killed_keeps_no_other_from_starting()
     {
