@@ -33,4 +33,65 @@ public sealed class DamagedResourceTests : IDisposable
             Assert.True(exitCode == 1 && error.Contains($"\"{path}\""), string.Join('\n', lines));
         }
     }
+
+    /// <summary>
+    /// Before, a pipe held the start until the quit deadline, a link to an endless device took gigabytes and ended
+    /// naming no file, and an outsize level played.
+    /// </summary>
+    [WindowFact]
+    public void What_is_no_resource_file_is_named_at_once_and_read_by_no_one()
+    {
+        (string Path, Func<string, IDisposable?> Put, int? ExitCode)[] cases =
+        [
+            ("Levels/Main/001.json", file => new HeldPipe(file), 1),
+            ("Levels/Main/002.json", file => LinkTo(file, "/dev/zero"), 1),
+            ("Levels/Main/003.json", file => Outsize(file), 1),
+            ("Art/Ui/logo.svg", file => new HeldPipe(file), 1),
+
+            // A game without a sound or its icon plays on.
+            ("Audio/Effects/Win.wav", file => new HeldPipe(file), null),
+            ("Art/icon.svg", file => new HeldPipe(file), null),
+        ];
+        foreach (var (path, put, exitCode) in cases)
+        {
+            using var copy = new CopiedGame();
+            using var damage = put(copy.ResourceFile(path));
+            using var game = new GameProcess(display, executable: copy.Executable);
+
+            var named = Patience.Within(
+                TimeSpan.FromSeconds(20), () => game.Process.Lines.Any(line => line.Contains($"\"{path}\"")));
+            if (exitCode is null)
+            {
+                game.WaitForGameplay();
+                game.Process.Signal("TERM");
+            }
+
+            var exited = game.Process.ExitCodeWithin(TimeSpan.FromSeconds(20));
+            var output = string.Join('\n', game.Process.Lines);
+            Assert.True(named && exited == (exitCode ?? 0), $"{path}, exit code {exited}:\n{output}");
+        }
+    }
+
+    private static IDisposable? LinkTo(string file, string target)
+    {
+        File.Delete(file);
+        File.CreateSymbolicLink(file, target);
+        return null;
+    }
+
+    /// <summary>A level that is whole, followed by two hundred megabytes of spaces.</summary>
+    private static IDisposable? Outsize(string file)
+    {
+        var level = File.ReadAllBytes(file);
+        File.Delete(file);
+        using var stream = File.Create(file);
+        stream.Write(level);
+        var spaces = Encoding.ASCII.GetBytes(new string(' ', 1 << 20));
+        for (var megabyte = 0; megabyte < 200; megabyte++)
+        {
+            stream.Write(spaces);
+        }
+
+        return null;
+    }
 }

@@ -22,25 +22,22 @@ public sealed class QuitTests
         Assert.Equal(2, (int)JsonNode.Parse(File.ReadAllText(game.DataFile("Progress.json")))!["Data"]!["LevelIndex"]!);
     }
 
-    /// <summary>A level is read on the main thread; the window's icon is drawn by a worker that the main thread waits for.</summary>
+    /// <summary>The main thread waits for the X server's answer, which never comes while the server is stopped.</summary>
     [WindowFact]
-    public void A_quit_signal_ends_a_game_that_waits_for_a_resource_for_ever_within_seconds()
+    public void A_quit_signal_ends_a_game_whose_display_has_stopped_answering_within_seconds()
     {
         using var display = new VirtualDisplay(180, 320);
-        (string Resource, string Signal)[] holds = [("Levels/Main/001.json", "TERM"), ("Art/icon.svg", "INT")];
-        foreach (var (resource, signal) in holds)
-        {
-            using var program = new CopiedGame();
-            using var pipe = new HeldPipe(program.ResourceFile(resource));
-            using var game = new GameProcess(display, AfterTheTutorial, executable: program.Executable);
-            pipe.WaitForReader();
+        using var game = new GameProcess(display, AfterTheTutorial);
+        game.WaitForGameplay();
+        display.Freeze();
 
-            game.Process.Signal(signal);
+        game.Process.Signal("TERM");
 
-            var clock = Stopwatch.StartNew();
-            Assert.True(game.Process.ExitCodeWithin(TimeSpan.FromSeconds(15)) is 0, $"{resource}: {clock.Elapsed}");
-            Assert.DoesNotContain(game.Process.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
-            Assert.Contains(game.Process.Lines, line => line.Contains("without saving"));
-        }
+        var clock = Stopwatch.StartNew();
+        var exitCode = game.Process.ExitCodeWithin(TimeSpan.FromSeconds(15));
+        display.Thaw();
+        Assert.True(exitCode is 0, $"exit code {exitCode} after {clock.Elapsed}");
+        Assert.DoesNotContain(game.Process.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
+        Assert.Contains(game.Process.Lines, line => line.Contains("s after the quit signal"));
     }
 }

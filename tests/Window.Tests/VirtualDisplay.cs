@@ -89,9 +89,15 @@ public sealed class VirtualDisplay : IDisposable
         return string.Join('\n', tool.Lines);
     }
 
+    /// <summary>Stops the X server until it is thawed, so that every program that waits for its answer waits on.</summary>
+    public void Freeze() => server.Signal("STOP");
+
+    public void Thaw() => server.Signal("CONT");
+
     public void Dispose()
     {
         windowManager?.Dispose();
+        Thaw();
         server.Dispose();
         folder.Delete(recursive: true);
     }

@@ -20,7 +20,7 @@ internal sealed class Typeface : IFontMetrics, IDisposable
     public Typeface(IFileSource files, string path)
     {
         // The face keeps its own hold on the data that it reads its glyphs from.
-        using var file = files.Open(path);
+        using var file = Open(files, path);
         using var data = file is null ? null : SKData.Create(file);
         face = (data is null ? null : SKTypeface.FromData(data))
             ?? throw new EngineException($"Can't load font \"{path}\"") { File = path };
@@ -54,6 +54,19 @@ internal sealed class Typeface : IFontMetrics, IDisposable
         warmUp.Wait();
         font.Dispose();
         face.Dispose();
+    }
+
+    /// <summary>What is there may be no file at all, or far larger than a font.</summary>
+    private static Stream? Open(IFileSource files, string path)
+    {
+        try
+        {
+            return files.Open(path);
+        }
+        catch (IOException exception)
+        {
+            throw new EngineException($"Can't load font \"{path}\". {exception.Message}", exception) { File = path };
+        }
     }
 
     private static string Characters(char first, char last) =>

@@ -167,7 +167,7 @@ public static class DataFile
     }
 
     /// <summary>Why what is at the path can't be read as a file of at most so many bytes, or null when it can.</summary>
-    private static string? FaultOf(string path, long maxBytes)
+    internal static string? FaultOf(string path, long maxBytes)
     {
         var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
         if (Directory.Exists(target))
@@ -182,7 +182,7 @@ public static class DataFile
     /// <summary>Whether the path leads to a file with something in it.</summary>
     private static bool HoldsSomething(string path) => FaultOf(path, long.MaxValue) is null;
 
-    private static string TooLong(long maxBytes) => $"is longer than the {maxBytes} bytes that it may hold";
+    internal static string TooLong(long maxBytes) => $"is longer than the {maxBytes} bytes that it may hold";
 
     private static void Refuse(string path, string? fault)
     {

@@ -1,8 +1,13 @@
 namespace Engine.Storage;
 
-/// <summary>The files under a folder on disk.</summary>
+/// <summary>
+/// The files under a folder on disk. Each is measured before it is opened, and read whole with a cap, since anything
+/// may stand in a file's place: a pipe, which waits for ever, or a link to a device, which never ends.
+/// </summary>
 public sealed class FolderFiles(string root) : IFileSource
 {
+    private const int Megabyte = 1 << 20;
+
     public string Root => root;
 
     /// <summary>The resources that are shipped with the executable.</summary>
@@ -18,9 +23,30 @@ public sealed class FolderFiles(string root) : IFileSource
             ? Path.Combine(contents.FullName, "Resources")
             : Path.Combine(programFolder, "Resources");
 
-    public Stream? Open(string path) => Path.Combine(root, path) is var file && File.Exists(file)
-        ? File.OpenRead(file)
-        : null;
+    /// <exception cref="IOException">What is there is not a file, or is far larger than any of its kind.</exception>
+    public Stream? Open(string path)
+    {
+        var file = Path.Combine(root, path);
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
+        var maxBytes = MaxBytesOf(path);
+        if (DataFile.FaultOf(file, maxBytes) is { } fault)
+        {
+            throw new IOException($"\"{path}\" {fault}.");
+        }
+
+        using var stream = File.OpenRead(file);
+
+        // One byte more than the limit shows a file that has grown since it was measured.
+        var bytes = new byte[Math.Min(stream.Length, maxBytes) + 1];
+        var count = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return count <= maxBytes
+            ? new MemoryStream(bytes, 0, count, writable: false)
+            : throw new IOException($"\"{path}\" {DataFile.TooLong(maxBytes)}.");
+    }
 
     public IReadOnlyList<string> List(string folder)
     {
@@ -28,4 +54,15 @@ public sealed class FolderFiles(string root) : IFileSource
         var files = Directory.Exists(path) ? Directory.GetFiles(path) : [];
         return [.. files.Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)];
     }
+
+    /// <summary>
+    /// Far more than the largest file of each kind that is shipped (a level of 3 KB, a picture of 15 KB, a font of
+    /// 130 KB, a sound of 700 KB), and little enough that no file read whole strains memory.
+    /// </summary>
+    private static int MaxBytesOf(string path) => Path.GetExtension(path) switch
+    {
+        ".ogg" or ".wav" => 16 * Megabyte,
+        ".ttf" => 4 * Megabyte,
+        _ => Megabyte,
+    };
 }

@@ -39,9 +39,20 @@ public static class Resources
     ];
 
     /// <summary>A loose file, by its path with the extension; null when there is none.</summary>
+    /// <exception cref="EngineException">What is there can't be read as a file.</exception>
     public static TextAsset? ReadText(string path)
     {
-        if (Files.Open(path) is not { } stream)
+        Stream? stream;
+        try
+        {
+            stream = Files.Open(path);
+        }
+        catch (IOException exception)
+        {
+            throw new EngineException(exception.Message, exception) { File = path };
+        }
+
+        if (stream is null)
         {
             return null;
         }
