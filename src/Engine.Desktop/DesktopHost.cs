@@ -67,6 +67,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public static int Run(Func<(GameDefinition Game, Backdrop Backdrop, string Icon)> createGame)
     {
         var (exitCode, notice) = Play(createGame);
+        StandardOutput.Finish();
 
         // Shown once the files are closed and a quit signal would end the process as it does any program's.
         if (AreMessageBoxesShown)

@@ -4,7 +4,7 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Writes the log to a file that each run starts afresh, and to standard output where there is one: a game started
-/// from a desktop may have none.
+/// from a desktop may have none. The file keeps every line; standard output leaves out what its reader is too slow for.
 /// </summary>
 internal sealed class LogFile(string path) : IDisposable
 {
@@ -39,17 +39,7 @@ internal sealed class LogFile(string path) : IDisposable
     }
 
     /// <summary>For a line that must not go to the file.</summary>
-    public static void WriteToStandardOutput(string line)
-    {
-        try
-        {
-            Console.Out.WriteLine(line);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // The file has the line.
-        }
-    }
+    public static void WriteToStandardOutput(string line) => StandardOutput.WriteLine(line);
 
     private static FileStream? TryCreate(string path)
     {

@@ -57,10 +57,14 @@ internal sealed unsafe class QuitSignals : IDisposable
         Thread.Sleep(Deadline);
         var message = $"The game was still busy {Deadline.TotalSeconds:0} s after the quit signal, so it ends without "
             + "saving: its files keep what was saved last";
-        Task.Run(() => Log?.Invoke(message)).Wait(LastWords);
+        Task.Run(() =>
+        {
+            Log?.Invoke(message);
+            StandardOutput.Finish();
+        }).Wait(LastWords);
 
         // An ordinary exit would run the native libraries' clean-up beside a main thread that may be inside them, which
-        // can crash. Nothing of the log waits in a buffer.
+        // can crash. Nothing of the log file waits in a buffer.
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "_exit", out var exit))
         {
             ((delegate* unmanaged<int, void>)exit)(0);

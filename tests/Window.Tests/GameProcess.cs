@@ -23,6 +23,7 @@ public sealed class GameProcess : IDisposable
     /// <param name="recording">A file that takes the place of the sound card.</param>
     /// <param name="disk">A full disk that holds the data folder.</param>
     /// <param name="console">False to start it with standard output and standard error closed.</param>
+    /// <param name="output">A file or pipe that takes its standard output in place of the test.</param>
     /// <param name="messageBox">True to let it show a message box, which waits for a player.</param>
     /// <param name="executable">Another copy of the game to start.</param>
     public GameProcess(
@@ -33,6 +34,7 @@ public sealed class GameProcess : IDisposable
         string? recording = null,
         FullDisk? disk = null,
         bool console = true,
+        string? output = null,
         bool messageBox = false,
         string? executable = null)
     {
@@ -45,7 +47,12 @@ public sealed class GameProcess : IDisposable
 
         string[] sound = recording is null ? [] : ["SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}"];
         string[] quiet = messageBox ? [] : [$"{DesktopHost.NoMessageBoxOption}=1"];
-        string[] start = console ? [executable] : ["sh", "-c", "exec \"$0\" >&- 2>&-", executable];
+        string[] start = (console, output) switch
+        {
+            (false, _) => ["sh", "-c", "exec \"$0\" >&- 2>&-", executable],
+            (_, { } file) => ["sh", "-c", "exec \"$0\" >\"$1\"", executable, file],
+            _ => [executable],
+        };
         Process = new ChildProcess(
         [
             $"DISPLAY={display?.Name}", $"XDG_DATA_HOME={this.data.Home}", $"LANG={locale}", .. sound, .. quiet,

@@ -19,7 +19,7 @@ public sealed class QuitTests
         game.Process.Signal("HUP");
 
         game.AssertQuitsCleanly();
-        Assert.Equal(2, (int)JsonNode.Parse(File.ReadAllText(game.DataFile("Progress.json")))!["Data"]!["LevelIndex"]!);
+        Assert.Equal(2, LevelIndexIn(game.DataFile("Progress.json")));
     }
 
     /// <summary>The main thread waits for the X server's answer, which never comes while the server is stopped.</summary>
@@ -40,4 +40,30 @@ public sealed class QuitTests
         Assert.DoesNotContain(game.Process.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
         Assert.Contains(game.Process.Lines, line => line.Contains("s after the quit signal"));
     }
+
+    /// <summary>
+    /// A launcher that captures the game's output and never reads it, once the pipe between them is full. Before, the
+    /// game stopped at its next line: no level, and a quit only by the deadline, unsaved.
+    /// </summary>
+    [WindowFact]
+    public void Standard_output_that_nobody_reads_neither_stops_play_nor_keeps_a_line_from_the_log_file()
+    {
+        using var display = new VirtualDisplay(180, 320);
+        using var data = new DataFolder();
+        using var output = new FullPipe(data["output"]);
+        using var game = new GameProcess(display, AfterTheTutorial, data: data, output: output.Path);
+        var log = data["Log.txt"];
+        Patience.Until(
+            () => File.Exists(log) && File.ReadAllText(log).Contains("Game mode changed to MainGameplay"), "gameplay");
+        File.Delete(data["Progress.json"]);
+
+        game.Process.Signal("TERM");
+
+        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.DoesNotContain("without saving", File.ReadAllText(log));
+        Assert.Equal(2, LevelIndexIn(data["Progress.json"]));
+    }
+
+    private static int LevelIndexIn(string progress) =>
+        (int)JsonNode.Parse(File.ReadAllText(progress))!["Data"]!["LevelIndex"]!;
 }
