@@ -94,6 +94,11 @@ public sealed class DesktopApp : IDisposable
         }
 
         App.Quit();
+        if (App.ExitCode == 0)
+        {
+            signals.NoteSaved();
+        }
+
         return App.ExitCode;
     }
 

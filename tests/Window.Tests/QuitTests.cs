@@ -42,6 +42,33 @@ public sealed class QuitTests
     }
 
     /// <summary>
+    /// A minimised game draws nothing, so it plays on while the display does not answer, and saves when it quits; then
+    /// it waits for the display to close the window. Before, the deadline said that the game ended without saving.
+    /// </summary>
+    [WindowFact]
+    public void A_quit_that_has_saved_and_then_waits_for_the_display_is_not_said_to_end_unsaved()
+    {
+        using var display = new VirtualDisplay(180, 320);
+        display.StartWindowManager();
+        using var game = new GameProcess(display, AfterTheTutorial);
+        game.WaitForGameplay();
+        File.Delete(game.DataFile("Settings.json"));
+        display.Do("search --sync --onlyvisible --name ^Cubefold$ windowminimize");
+        Patience.Until(() => File.Exists(game.DataFile("Settings.json")), "the pause to be saved");
+        display.Freeze();
+        File.Delete(game.DataFile("Progress.json"));
+
+        game.Process.Signal("TERM");
+
+        var exitCode = game.Process.ExitCodeWithin(TimeSpan.FromSeconds(15));
+        display.Thaw();
+        Assert.True(exitCode is 0, $"exit code {exitCode}:\n{string.Join('\n', game.Process.Lines)}");
+        Assert.Equal(2, LevelIndexIn(game.DataFile("Progress.json")));
+        Assert.DoesNotContain(game.Process.Lines, line => line.Contains("without saving"));
+        Assert.Contains(game.Process.Lines, line => line.Contains("its files are saved"));
+    }
+
+    /// <summary>
     /// A launcher that captures the game's output and never reads it, once the pipe between them is full. Before, the
     /// game stopped at its next line: no level, and a quit only by the deadline, unsaved.
     /// </summary>
