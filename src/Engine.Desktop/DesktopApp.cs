@@ -80,7 +80,7 @@ public sealed class DesktopApp : IDisposable
     internal int Run(QuitSignals signals, RaiseRequests raiseRequests)
     {
         var pacer = new FramePacer();
-        while (App.IsRunning && !signals.HasArrived)
+        while (App.IsRunning && !signals.HasArrived && window.Loss is null)
         {
             if (raiseRequests.TakeRequest())
             {
@@ -91,6 +91,11 @@ public sealed class DesktopApp : IDisposable
             Update();
             Draw();
             pacer.WaitForNextFrame(App.IsPaused ? FrameRateWhileMinimised : Application.TargetFrameRate);
+        }
+
+        if (window.Loss is { } loss)
+        {
+            host.WriteLog(LogLevel.Warning, $"{loss}, so the game quits");
         }
 
         App.Quit();

@@ -91,6 +91,32 @@ public sealed class QuitTests
         Assert.Equal(2, LevelIndexIn(data["Progress.json"]));
     }
 
+    /// <summary>Before, Xlib ended the game at once with exit code 1 and the session was not saved.</summary>
+    [WindowFact]
+    public void A_window_destroyed_from_outside_or_a_display_that_goes_away_ends_in_the_games_own_quit()
+    {
+        (string What, Action<VirtualDisplay> End)[] ends =
+        [
+            ("the window closed by another program", display => display.Do("search --name ^Cubefold$ windowclose")),
+            ("the X server crashed", display => display.Crash()),
+        ];
+        foreach (var (what, end) in ends)
+        {
+            using var display = new VirtualDisplay(180, 320);
+            using var game = new GameProcess(display, AfterTheTutorial);
+            game.WaitForGameplay();
+            File.Delete(game.DataFile("Progress.json"));
+
+            end(display);
+
+            var exitCode = game.Process.ExitCodeWithin(TimeSpan.FromSeconds(20));
+            Assert.True(exitCode is 0, $"{what}, exit code {exitCode}:\n{string.Join('\n', game.Process.Lines)}");
+            Assert.DoesNotContain(game.Process.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
+            Assert.Contains(game.Process.Lines, line => line.Contains("so the game quits"));
+            Assert.Equal(2, LevelIndexIn(game.DataFile("Progress.json")));
+        }
+    }
+
     private static int LevelIndexIn(string progress) =>
         (int)JsonNode.Parse(File.ReadAllText(progress))!["Data"]!["LevelIndex"]!;
 }

@@ -94,6 +94,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Thaw() => server.Signal("CONT");
 
+    /// <summary>Ends the X server at once, as a crash would, and every program's connection to it with it.</summary>
+    public void Crash()
+    {
+        server.Kill();
+        server.WaitForExit();
+    }
+
     public void Dispose()
     {
         windowManager?.Dispose();

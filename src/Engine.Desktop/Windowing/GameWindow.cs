@@ -48,12 +48,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(handle, (int)SmallestSize.X, (int)SmallestSize.Y);
         X11Buttons.KeepOneCopy(handle);
+        X11Errors.Catch(handle);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Refit();
     }
 
     public GL Gl { get; }
+
+    /// <summary>Why the window can't be played in any more, or null while it can.</summary>
+    public string? Loss => X11Errors.Loss;
 
     /// <summary>As the window was when its size in pixels last changed.</summary>
     public Letterbox Letterbox { get; private set; }
@@ -154,6 +158,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (X11Errors.IsDisplayGone)
+        {
+            return;
+        }
+
         // Left alive, the context keeps the software renderer's threads, which closing the display would wait for.
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
