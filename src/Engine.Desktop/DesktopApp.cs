@@ -107,14 +107,18 @@ public sealed class DesktopApp : IDisposable
         return App.ExitCode;
     }
 
-    /// <summary>A window without its icon still plays.</summary>
+    /// <summary>
+    /// A window without its icon still plays, when the icon is missing or damaged. What is no file at all in its place
+    /// ends the game, as it does in the place of any resource.
+    /// </summary>
     private void ShowIcon(Task<WindowIcon> icon, DesktopHost host)
     {
         try
         {
             window.ShowIcon(icon.Result);
         }
-        catch (AggregateException exception) when (exception.InnerException is EngineException missing)
+        catch (AggregateException exception) when (
+            exception.InnerException is EngineException { InnerException: not EngineException } missing)
         {
             host.WriteLog(LogLevel.Warning, missing.Message);
         }

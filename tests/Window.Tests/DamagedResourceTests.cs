@@ -36,39 +36,33 @@ public sealed class DamagedResourceTests : IDisposable
 
     /// <summary>
     /// Before, a pipe held the start until the quit deadline, a link to an endless device took gigabytes and ended
-    /// naming no file, and an outsize level played.
+    /// naming no file, and an outsize level played. None of these is a file of the game's, whatever its kind.
     /// </summary>
     [WindowFact]
-    public void What_is_no_resource_file_is_named_at_once_and_read_by_no_one()
+    public void What_is_no_resource_file_ends_the_start_at_once_with_its_name_and_is_read_by_no_one()
     {
-        (string Path, Func<string, IDisposable?> Put, int? ExitCode)[] cases =
+        (string Path, Func<string, IDisposable?> Put)[] cases =
         [
-            ("Levels/Main/001.json", file => new HeldPipe(file), 1),
-            ("Levels/Main/002.json", file => LinkTo(file, "/dev/zero"), 1),
-            ("Levels/Main/003.json", file => Outsize(file), 1),
-            ("Art/Ui/logo.svg", file => new HeldPipe(file), 1),
-
-            // A game without a sound or its icon plays on.
-            ("Audio/Effects/Win.wav", file => new HeldPipe(file), null),
-            ("Art/icon.svg", file => new HeldPipe(file), null),
+            ("Levels/Main/001.json", file => new HeldPipe(file)),
+            ("Levels/Main/002.json", file => LinkTo(file, "/dev/zero")),
+            ("Levels/Main/003.json", Outsize),
+            ("Art/Ui/logo.svg", file => new HeldPipe(file)),
+            ("Audio/Effects/Win.wav", file => new HeldPipe(file)),
+            ("Audio/PaperLanterns.ogg", file => LinkTo(file, "/dev/zero")),
+            ("Art/icon.svg", file => new HeldPipe(file)),
         ];
-        foreach (var (path, put, exitCode) in cases)
+        foreach (var (path, put) in cases)
         {
             using var copy = new CopiedGame();
             using var damage = put(copy.ResourceFile(path));
             using var game = new GameProcess(display, executable: copy.Executable);
 
-            var named = Patience.Within(
-                TimeSpan.FromSeconds(20), () => game.Process.Lines.Any(line => line.Contains($"\"{path}\"")));
-            if (exitCode is null)
-            {
-                game.WaitForGameplay();
-                game.Process.Signal("TERM");
-            }
-
             var exited = game.Process.ExitCodeWithin(TimeSpan.FromSeconds(20));
-            var output = string.Join('\n', game.Process.Lines);
-            Assert.True(named && exited == (exitCode ?? 0), $"{path}, exit code {exited}:\n{output}");
+
+            var lines = game.Process.Lines;
+            var error = lines.FirstOrDefault(line => line.StartsWith("Error", StringComparison.Ordinal)) ?? "";
+            var output = string.Join('\n', lines);
+            Assert.True(exited == 1 && error.Contains($"\"{path}\""), $"{path}, exit code {exited}:\n{output}");
         }
     }
 

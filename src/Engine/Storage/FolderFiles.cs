@@ -23,7 +23,10 @@ public sealed class FolderFiles(string root) : IFileSource
             ? Path.Combine(contents.FullName, "Resources")
             : Path.Combine(programFolder, "Resources");
 
-    /// <exception cref="IOException">What is there is not a file, or is far larger than any of its kind.</exception>
+    /// <exception cref="EngineException">
+    /// What is there is not a file, or is far larger than any of its kind. Unlike a file that is missing or damaged,
+    /// which the game may do without, this one is in the way of every file of the game: the game ends, naming it.
+    /// </exception>
     public Stream? Open(string path)
     {
         var file = Path.Combine(root, path);
@@ -33,19 +36,18 @@ public sealed class FolderFiles(string root) : IFileSource
         }
 
         var maxBytes = MaxBytesOf(path);
-        if (DataFile.FaultOf(file, maxBytes) is { } fault)
+        Refuse(path, DataFile.FaultOf(file, maxBytes));
+        byte[] bytes;
+        int count;
+        using (var stream = File.OpenRead(file))
         {
-            throw new IOException($"\"{path}\" {fault}.");
+            // One byte more than the limit shows a file that has grown since it was measured.
+            bytes = new byte[Math.Min(stream.Length, maxBytes) + 1];
+            count = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         }
 
-        using var stream = File.OpenRead(file);
-
-        // One byte more than the limit shows a file that has grown since it was measured.
-        var bytes = new byte[Math.Min(stream.Length, maxBytes) + 1];
-        var count = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        return count <= maxBytes
-            ? new MemoryStream(bytes, 0, count, writable: false)
-            : throw new IOException($"\"{path}\" {DataFile.TooLong(maxBytes)}.");
+        Refuse(path, count > maxBytes ? DataFile.TooLong(maxBytes) : null);
+        return new MemoryStream(bytes, 0, count, writable: false);
     }
 
     public IReadOnlyList<string> List(string folder)
@@ -53,6 +55,14 @@ public sealed class FolderFiles(string root) : IFileSource
         var path = Path.Combine(root, folder);
         var files = Directory.Exists(path) ? Directory.GetFiles(path) : [];
         return [.. files.Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)];
+    }
+
+    private static void Refuse(string path, string? fault)
+    {
+        if (fault is not null)
+        {
+            throw new EngineException($"\"{path}\" {fault}.") { File = path };
+        }
     }
 
     /// <summary>
