@@ -124,9 +124,12 @@ public sealed class DesktopHost : IHost, IDisposable
         if (folderLock.Failure is { } lockFailure)
         {
             // Two copies on one folder would lose each other's progress, and this one could keep none of its own.
-            var refused = $"{game.Name} can't keep its files in {dataFolder}, so it does not start. {lockFailure}";
-            LogFile.WriteToStandardOutput(refused);
-            return (1, new MessageBox(game.Name, refused, IsError: true));
+            var refused = new UnmetNeedException(
+                $"{game.Name} can't keep its files in {dataFolder}, so it does not start. Make sure that you may write "
+                    + $"there and that the disk has room, then start {game.Name} again.",
+                lockFailure);
+            LogFile.WriteToStandardOutput(refused.Message);
+            return (1, new MessageBox(game.Name, refused.Words, IsError: true));
         }
 
         using var host = new DesktopHost(dataFolder);

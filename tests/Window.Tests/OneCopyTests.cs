@@ -164,7 +164,9 @@ public sealed class OneCopyTests
             using var game = new GameProcess(display, data: data);
 
             Assert.Equal(1, game.Process.WaitForExit());
-            Assert.StartsWith($"Cubefold can't keep its files in {data.FullName}", Assert.Single(game.Process.Lines));
+            var line = Assert.Single(game.Process.Lines);
+            Assert.StartsWith($"Cubefold can't keep its files in {data.FullName}, so it does not start.", line);
+            Assert.Contains("Make sure that you may write there and that the disk has room", line);
         }
         finally
         {
