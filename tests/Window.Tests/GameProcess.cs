@@ -26,6 +26,7 @@ public sealed class GameProcess : IDisposable
     /// <param name="output">A file or pipe that takes its standard output in place of the test.</param>
     /// <param name="messageBox">True to let it show a message box, which waits for a player.</param>
     /// <param name="executable">Another copy of the game to start.</param>
+    /// <param name="wine">A prefix to start a Windows copy in, which then holds the data folder.</param>
     public GameProcess(
         VirtualDisplay? display,
         string? progress = null,
@@ -36,9 +37,11 @@ public sealed class GameProcess : IDisposable
         bool console = true,
         string? output = null,
         bool messageBox = false,
-        string? executable = null)
+        string? executable = null,
+        WinePrefix? wine = null)
     {
         executable ??= Executable;
+        data ??= wine?.Data;
         (this.data, ownsData) = (data ?? new DataFolder(), data is null);
         if (progress is not null)
         {
@@ -47,16 +50,17 @@ public sealed class GameProcess : IDisposable
 
         string[] sound = recording is null ? [] : ["SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}"];
         string[] quiet = messageBox ? [] : [$"{DesktopHost.NoMessageBoxOption}=1"];
+        string[] program = wine is null ? [executable] : ["wine", executable];
         string[] start = (console, output) switch
         {
-            (false, _) => ["sh", "-c", "exec \"$0\" >&- 2>&-", executable],
-            (_, { } file) => ["sh", "-c", "exec \"$0\" >\"$1\"", executable, file],
-            _ => [executable],
+            (false, _) => ["sh", "-c", "exec \"$@\" >&- 2>&-", "sh", .. program],
+            (_, { } file) => ["sh", "-c", "out=$1; shift; exec \"$@\" >\"$out\"", "sh", file, .. program],
+            _ => program,
         };
         Process = new ChildProcess(
         [
             $"DISPLAY={display?.Name}", $"XDG_DATA_HOME={this.data.Home}", $"LANG={locale}", .. sound, .. quiet,
-            .. disk?.Enter ?? [], .. start,
+            .. disk?.Enter ?? [], .. wine?.Environment ?? [], .. start,
         ]);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Window.Tests;
 
 /// <summary>An X server of a test's own, which it can look at and work with a pointer and keys.</summary>
@@ -76,6 +78,17 @@ public sealed class VirtualDisplay : IDisposable
     {
         var property = Run("xprop", "-root", "_NET_ACTIVE_WINDOW");
         return property.Contains("# 0x") ? Convert.ToInt64(property.Split("# ")[1].Split(',')[0].Trim(), 16) : 0;
+    }
+
+    /// <summary>Where a window's inside is on the display, within the frame that a window manager draws.</summary>
+    public (int X, int Y, int Width, int Height) PlaceOf(string windowName)
+    {
+        var facts = Run("xwininfo", "-name", windowName).Split('\n')
+            .Select(line => line.Split(':', StringSplitOptions.TrimEntries))
+            .Where(fact => fact.Length == 2)
+            .ToDictionary(fact => fact[0], fact => fact[1]);
+        int Fact(string name) => int.Parse(facts[name], CultureInfo.InvariantCulture);
+        return (Fact("Absolute upper-left X"), Fact("Absolute upper-left Y"), Fact("Width"), Fact("Height"));
     }
 
     /// <summary>Runs a chain of xdotool commands.</summary>
