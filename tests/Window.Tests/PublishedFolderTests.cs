@@ -27,6 +27,13 @@ public sealed class PublishedFolderTests
         ["ic10"] = 1024,
     };
 
+    /// <summary>Each platform that a Mac bundle is published for, with the processor that it runs on.</summary>
+    private static readonly Dictionary<string, uint> MacProcessors = new()
+    {
+        ["osx-arm64"] = MachO.Arm64,
+        ["osx-x64"] = MachO.X86_64,
+    };
+
     private static readonly string NoticeRule = $"\n{new string('=', 80)}\n";
 
     /// <summary>Words that only the whole text of each licence holds, by the name that the credits give it.</summary>
@@ -174,33 +181,57 @@ public sealed class PublishedFolderTests
     }
 
     [PublishedFact]
-    public void The_macOS_game_is_an_application_bundle_that_finds_its_resources_in_it()
+    public void Each_macOS_game_is_an_application_bundle_that_finds_its_resources_in_it()
     {
-        var contents = Path.Combine(PublishedFactAttribute.FolderFor("osx-arm64"), "Cubefold.app", "Contents");
-        var plist = PropertyList.Read(Path.Combine(contents, "Info.plist"));
+        Assert.All(MacProcessors.Keys, platform =>
+        {
+            var contents = Path.Combine(PublishedFactAttribute.FolderFor(platform), "Cubefold.app", "Contents");
+            var plist = PropertyList.Read(Path.Combine(contents, "Info.plist"));
 
-        Assert.Equal("APPL", plist["CFBundlePackageType"]);
-        Assert.Equal("Cubefold", plist["CFBundleName"]);
-        Assert.Equal(Version.ToString(3), plist["CFBundleShortVersionString"]);
-        Assert.Matches(@"^[A-Za-z0-9-]+(\.[A-Za-z0-9-]+)+$", plist["CFBundleIdentifier"]);
-        Assert.Equal("true", plist["NSHighResolutionCapable"]);
-        var executables = Path.Combine(contents, "MacOS");
-        Assert.True(File.Exists(Path.Combine(executables, plist["CFBundleExecutable"])));
+            Assert.Equal("APPL", plist["CFBundlePackageType"]);
+            Assert.Equal("Cubefold", plist["CFBundleName"]);
+            Assert.Equal(Version.ToString(3), plist["CFBundleShortVersionString"]);
+            Assert.Matches(@"^[A-Za-z0-9-]+(\.[A-Za-z0-9-]+)+$", plist["CFBundleIdentifier"]);
+            Assert.Equal("true", plist["NSHighResolutionCapable"]);
+            var executables = Path.Combine(contents, "MacOS");
+            Assert.True(File.Exists(Path.Combine(executables, plist["CFBundleExecutable"])));
 
-        var icons = MacIcons.Read(Path.Combine(contents, "Resources", plist["CFBundleIconFile"]));
-        Assert.Equal(MacIconSides, icons.ToDictionary(icon => icon.Type, icon => Png.SideOf(icon.Data)));
+            var icons = MacIcons.Read(Path.Combine(contents, "Resources", plist["CFBundleIconFile"]));
+            Assert.Equal(MacIconSides, icons.ToDictionary(icon => icon.Type, icon => Png.SideOf(icon.Data)));
 
-        // The runtime gives the executable's folder with a separator at its end.
-        var resources = FolderFiles.ResourceFolderFor(executables + Path.DirectorySeparatorChar);
-        Assert.True(File.Exists(Path.Combine(resources, "Levels", "Main", "001.json")), resources);
-        Assert.False(Directory.Exists(Path.Combine(executables, "Resources")), "Resources among the executables");
-        AssertCredited(Path.Combine(contents, "Resources"), resources);
+            // The runtime gives the executable's folder with a separator at its end.
+            var resources = FolderFiles.ResourceFolderFor(executables + Path.DirectorySeparatorChar);
+            Assert.True(File.Exists(Path.Combine(resources, "Levels", "Main", "001.json")), resources);
+            Assert.False(Directory.Exists(Path.Combine(executables, "Resources")), "Resources among the executables");
+            AssertCredited(Path.Combine(contents, "Resources"), resources);
+        });
+    }
 
-        // No library may need a newer system than the bundle says it needs.
-        var leastSystem = Version.Parse(plist["LSMinimumSystemVersion"]);
-        Assert.All(
-            Directory.GetFiles(executables, "*.dylib").Append(Path.Combine(executables, "Cubefold")),
-            library => Assert.True(MachO.LeastSystemOf(library) <= leastSystem, Path.GetFileName(library)));
+    /// <summary>
+    /// A Mac runs no code for another processor, and no code on Apple silicon without a signature whose hashes match
+    /// it. What its maker did not sign is signed ad hoc, and a release is signed again with a certificate.
+    /// </summary>
+    [PublishedFact]
+    public void Each_macOS_game_holds_signed_code_for_its_processor_that_needs_no_newer_system_than_it_asks_for()
+    {
+        Assert.All(MacProcessors, platform =>
+        {
+            var contents = Path.Combine(PublishedFactAttribute.FolderFor(platform.Key), "Cubefold.app", "Contents");
+            var plist = PropertyList.Read(Path.Combine(contents, "Info.plist"));
+            var leastSystem = Version.Parse(plist["LSMinimumSystemVersion"]);
+            var executables = Path.Combine(contents, "MacOS");
+            var code = Directory.GetFiles(executables).Where(MachO.IsOne).ToDictionary(path => Path.GetFileName(path));
+            Assert.Empty(Directory.GetFiles(executables, "*.dylib").Select(Path.GetFileName).Append("Cubefold")
+                .Except(code.Keys));
+
+            Assert.All(code, file =>
+            {
+                var library = new MachO(file.Value, platform.Value);
+                Assert.True(library.LeastSystem <= leastSystem, $"{file.Key} needs macOS {library.LeastSystem}");
+                var (isSignedAdHoc, isExecutable) = (library.IsSignedAdHoc(), file.Key == plist["CFBundleExecutable"]);
+                Assert.True(isSignedAdHoc || !isExecutable, "the executable bears a certificate");
+            });
+        });
     }
 
     /// <summary>
