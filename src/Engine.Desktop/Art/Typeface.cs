@@ -63,7 +63,7 @@ internal sealed class Typeface : IFontMetrics, IDisposable
         {
             return files.Open(path);
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or EngineException)
         {
             throw new EngineException($"Can't load font \"{path}\". {exception.Message}", exception) { File = path };
         }
