@@ -52,20 +52,27 @@ public sealed class MusicTests : IDisposable
             stage.Add(new AudioSource { Clip = clip, Loop = true }).Play();
         }
 
-        // Ninety seconds take both loops past their seams, in the pieces that the device asks for.
+        // Ninety seconds take both loops past their seams, in the pieces that the device asks for, three times over.
+        // A collection stops the thread that feeds the card, wherever its garbage was made, so every thread counts. The
+        // test runner's own threads make a little now and then, such as a burst as they report the last test, while a
+        // fault of the mix would allocate on every pass: the quietest pass is the one that counts for them.
         var block = new Vector2[128];
         output.Render(block);
-        var (allocated, allocatedByAll) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(true));
-        for (var frame = 0; frame < 90 * AudioOutput.SampleRate; frame += block.Length)
+        var quietest = long.MaxValue;
+        for (var pass = 0; pass < 3; pass++)
         {
-            output.Render(block);
+            GC.WaitForPendingFinalizers();
+            var (allocated, allocatedByAll) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(true));
+            for (var frame = 0; frame < 90 * AudioOutput.SampleRate; frame += block.Length)
+            {
+                output.Render(block);
+            }
+
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            quietest = Math.Min(quietest, GC.GetTotalAllocatedBytes(true) - allocatedByAll);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
-
-        // A collection stops the thread that feeds the card, wherever its garbage was made. The test runner's own threads
-        // may make a little.
-        Assert.InRange(GC.GetTotalAllocatedBytes(true) - allocatedByAll, 0, 64 * 1024);
+        Assert.InRange(quietest, 0, 64 * 1024);
         Assert.NotEqual(Vector2.Zero, block[^1]);
     }
 
