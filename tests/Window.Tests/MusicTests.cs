@@ -58,8 +58,8 @@ public sealed class MusicTests : IDisposable
         // fault of the mix would allocate on every pass: the quietest pass is the one that counts for them.
         var block = new Vector2[128];
         output.Render(block);
-        var quietest = long.MaxValue;
-        for (var pass = 0; pass < 3; pass++)
+        var allocatedByAllInPass = new long[3];
+        for (var pass = 0; pass < allocatedByAllInPass.Length; pass++)
         {
             GC.WaitForPendingFinalizers();
             var (allocated, allocatedByAll) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(true));
@@ -69,10 +69,12 @@ public sealed class MusicTests : IDisposable
             }
 
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
-            quietest = Math.Min(quietest, GC.GetTotalAllocatedBytes(true) - allocatedByAll);
+            allocatedByAllInPass[pass] = GC.GetTotalAllocatedBytes(true) - allocatedByAll;
         }
 
-        Assert.InRange(quietest, 0, 64 * 1024);
+        Assert.True(
+            allocatedByAllInPass.Min() <= 64 * 1024,
+            $"Bytes allocated by all threads in each pass: {string.Join(", ", allocatedByAllInPass)}");
         Assert.NotEqual(Vector2.Zero, block[^1]);
     }
 
