@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Collections.Immutable;
 using System.Reflection;
 using System.Reflection.Emit;
@@ -133,6 +134,7 @@ public sealed class ShippedTypes : IDisposable
     {
         private readonly ShippedTypes shipped;
         private readonly PEReader image;
+        private readonly ImmutableArray<byte> metadata;
         private readonly MetadataReaderProvider symbolFile;
         private readonly MetadataReader symbols;
         private readonly Dictionary<string, TypeDefinitionHandle> byName = [];
@@ -142,6 +144,7 @@ public sealed class ShippedTypes : IDisposable
             this.shipped = shipped;
             image = new PEReader(File.OpenRead(path));
             Reader = image.GetMetadataReader();
+            metadata = image.GetMetadata().GetContent();
             symbolFile = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(Path.ChangeExtension(path, ".pdb")));
             symbols = symbolFile.GetMetadataReader();
             Name = Reader.GetString(Reader.GetAssemblyDefinition().Name);
@@ -213,13 +216,13 @@ public sealed class ShippedTypes : IDisposable
 
             foreach (var field in type.GetFields().Select(Reader.GetFieldDefinition))
             {
-                field.DecodeSignature(found, null);
+                found.Signature(field.Signature);
                 found.Attributes(field.GetCustomAttributes());
             }
 
             foreach (var property in type.GetProperties().Select(Reader.GetPropertyDefinition))
             {
-                property.DecodeSignature(found, null);
+                found.Signature(property.Signature);
                 found.Attributes(property.GetCustomAttributes());
             }
 
@@ -236,7 +239,7 @@ public sealed class ShippedTypes : IDisposable
 
         private void Method(MethodDefinition method, Mentioned found)
         {
-            method.DecodeSignature(found, null);
+            found.Signature(method.Signature);
             found.Attributes(method.GetCustomAttributes());
             found.GenericParameters(method.GetGenericParameters());
             foreach (var parameter in method.GetParameters().Select(Reader.GetParameter))
@@ -288,6 +291,43 @@ public sealed class ShippedTypes : IDisposable
             OperandType.InlineI8 or OperandType.InlineR => 8,
             _ => 4,
         };
+
+        /// <summary>The blob of a constructed type, from its row, which holds nothing else.</summary>
+        public BlobReader Constructed(EntityHandle handle)
+        {
+            var blob = Column(TableIndex.TypeSpec, handle, 0, RowSize(TableIndex.TypeSpec));
+            return Reader.GetBlobReader(MetadataTokens.BlobHandle(blob));
+        }
+
+        /// <summary>
+        /// A generic method's instantiation, from its row: the method, a definition or a reference told apart by the
+        /// lowest bit, then the blob of the type arguments.
+        /// </summary>
+        public (EntityHandle Method, BlobReader Arguments) Instantiation(EntityHandle handle)
+        {
+            var methods = Math.Max(
+                Reader.GetTableRowCount(TableIndex.MethodDef), Reader.GetTableRowCount(TableIndex.MemberRef));
+            var methodWidth = methods < 1 << 15 ? 2 : 4;
+            var method = Column(TableIndex.MethodSpec, handle, 0, methodWidth);
+            var argumentsWidth = RowSize(TableIndex.MethodSpec) - methodWidth;
+            var arguments = Column(TableIndex.MethodSpec, handle, methodWidth, argumentsWidth);
+            EntityHandle generic = (method & 1) == 0
+                ? MetadataTokens.MethodDefinitionHandle(method >> 1)
+                : MetadataTokens.MemberReferenceHandle(method >> 1);
+            return (generic, Reader.GetBlobReader(MetadataTokens.BlobHandle(arguments)));
+        }
+
+        private int RowSize(TableIndex table) => Reader.GetTableRowSize(table);
+
+        /// <summary>A column of a table's row as the metadata stores it: little-endian, 2 or 4 bytes wide.</summary>
+        private int Column(TableIndex table, EntityHandle row, int offset, int width)
+        {
+            var start = Reader.GetTableMetadataOffset(table) + (MetadataTokens.GetRowNumber(row) - 1) * RowSize(table);
+            var bytes = metadata.AsSpan(start + offset, width);
+            return width == 2
+                ? BinaryPrimitives.ReadUInt16LittleEndian(bytes)
+                : BinaryPrimitives.ReadInt32LittleEndian(bytes);
+        }
 
         private string FullName(TypeDefinitionHandle handle)
         {
@@ -345,12 +385,10 @@ public sealed class ShippedTypes : IDisposable
         }
 
         /// <summary>
-        /// Gathers the shipped types that metadata names. As a signature provider it answers with the type it found, so
-        /// that an attribute's enum arguments can be read at their width.
+        /// Gathers the shipped types that metadata names. It reads attributes' arguments as their provider, answering
+        /// with the type it found, so that an enum argument can be read at its width.
         /// </summary>
-        private sealed class Mentioned(Assembly assembly) :
-            ISignatureTypeProvider<Named, object?>,
-            ICustomAttributeTypeProvider<Named>
+        private sealed class Mentioned(Assembly assembly) : ICustomAttributeTypeProvider<Named>
         {
             private readonly MetadataReader reader = assembly.Reader;
 
@@ -358,38 +396,43 @@ public sealed class ShippedTypes : IDisposable
 
             public void Entity(EntityHandle handle)
             {
-                if (handle.IsNil)
+                if (handle.IsNil || !MetadataTokens.TryGetTableIndex(handle.Kind, out var table))
                     return;
-                switch (handle.Kind)
+                switch (table)
                 {
-                    case HandleKind.TypeDefinition:
+                    case TableIndex.TypeDef:
                         Add(new TypeNode(assembly, (TypeDefinitionHandle)handle));
                         break;
-                    case HandleKind.TypeReference:
+                    case TableIndex.TypeRef:
                         Add(assembly.Resolve((TypeReferenceHandle)handle));
                         break;
-                    case HandleKind.TypeSpecification:
-                        reader.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(this, null);
+                    case TableIndex.TypeSpec:
+                        Signatures.Constructed(assembly.Constructed(handle), Entity);
                         break;
-                    case HandleKind.MethodDefinition:
+                    case TableIndex.MethodDef:
                         Entity(reader.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType());
                         break;
-                    case HandleKind.FieldDefinition:
+                    case TableIndex.Field:
                         Entity(reader.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType());
                         break;
-                    case HandleKind.MemberReference:
-                        MemberReference((MemberReferenceHandle)handle);
+                    case TableIndex.MemberRef:
+                        var member = reader.GetMemberReference((MemberReferenceHandle)handle);
+                        Entity(member.Parent);
+                        Signature(member.Signature);
                         break;
-                    case HandleKind.MethodSpecification:
-                        var generic = reader.GetMethodSpecification((MethodSpecificationHandle)handle);
-                        Entity(generic.Method);
-                        generic.DecodeSignature(this, null);
+                    case TableIndex.MethodSpec:
+                        var (method, arguments) = assembly.Instantiation(handle);
+                        Entity(method);
+                        Signatures.Instantiation(arguments, Entity);
                         break;
-                    case HandleKind.StandaloneSignature:
-                        StandaloneSignature((StandaloneSignatureHandle)handle);
+                    case TableIndex.StandAloneSig:
+                        Signature(reader.GetStandaloneSignature((StandaloneSignatureHandle)handle).Signature);
                         break;
                 }
             }
+
+            /// <summary>A member's signature, or that of a method's local variables.</summary>
+            public void Signature(BlobHandle blob) => Signatures.Member(reader.GetBlobReader(blob), Entity);
 
             public void Attributes(CustomAttributeHandleCollection attributes)
             {
@@ -413,25 +456,6 @@ public sealed class ShippedTypes : IDisposable
                 }
             }
 
-            private void MemberReference(MemberReferenceHandle handle)
-            {
-                var member = reader.GetMemberReference(handle);
-                Entity(member.Parent);
-                if (member.GetKind() == MemberReferenceKind.Method)
-                    member.DecodeMethodSignature(this, null);
-                else
-                    member.DecodeFieldSignature(this, null);
-            }
-
-            private void StandaloneSignature(StandaloneSignatureHandle handle)
-            {
-                var signature = reader.GetStandaloneSignature(handle);
-                if (signature.GetKind() == StandaloneSignatureKind.LocalVariables)
-                    signature.DecodeLocalSignature(this, null);
-                else
-                    signature.DecodeMethodSignature(this, null);
-            }
-
             private TypeNode? Add(TypeNode? type)
             {
                 if (type is not null)
@@ -445,10 +469,6 @@ public sealed class ShippedTypes : IDisposable
             public Named GetTypeFromReference(MetadataReader _, TypeReferenceHandle handle, byte __) =>
                 new(Add(assembly.Resolve(handle)), assembly.QualifiedName(handle));
 
-            public Named GetTypeFromSpecification(
-                MetadataReader _, object? context, TypeSpecificationHandle handle, byte __) =>
-                reader.GetTypeSpecification(handle).DecodeSignature(this, context);
-
             public Named GetTypeFromSerializedName(string name) => new(Add(assembly.shipped.FindSerialized(name)), name);
 
             public PrimitiveTypeCode GetUnderlyingEnumType(Named type)
@@ -458,8 +478,9 @@ public sealed class ShippedTypes : IDisposable
                 var enumReader = shippedEnum.Assembly.Reader;
                 return enumReader.GetTypeDefinition(shippedEnum.Handle).GetFields()
                     .Select(enumReader.GetFieldDefinition)
-                    .First(field => (field.Attributes & FieldAttributes.Static) == 0)
-                    .DecodeSignature(new EnumWidth(), null);
+                    .Where(field => (field.Attributes & FieldAttributes.Static) == 0)
+                    .Select(field => Signatures.FieldPrimitive(enumReader.GetBlobReader(field.Signature)))
+                    .First();
             }
 
             private static PrimitiveTypeCode PrimitiveCode(Type type) => Type.GetTypeCode(type) switch
@@ -481,64 +502,9 @@ public sealed class ShippedTypes : IDisposable
             public Named GetPrimitiveType(PrimitiveTypeCode typeCode) => new(null);
 
             public Named GetSZArrayType(Named elementType) => elementType;
-
-            public Named GetArrayType(Named elementType, ArrayShape shape) => elementType;
-
-            public Named GetByReferenceType(Named elementType) => elementType;
-
-            public Named GetPointerType(Named elementType) => elementType;
-
-            public Named GetPinnedType(Named elementType) => elementType;
-
-            public Named GetGenericInstantiation(Named genericType, ImmutableArray<Named> typeArguments) => genericType;
-
-            public Named GetGenericTypeParameter(object? context, int index) => new(null);
-
-            public Named GetGenericMethodParameter(object? context, int index) => new(null);
-
-            public Named GetFunctionPointerType(MethodSignature<Named> signature) => new(null);
-
-            public Named GetModifiedType(Named modifier, Named unmodifiedType, bool isRequired) => unmodifiedType;
         }
 
-        /// <summary>A type a signature names: one of the game's, or another by its assembly-qualified name.</summary>
+        /// <summary>A type that an attribute's argument names: one of the game's, or another by name.</summary>
         private sealed record Named(TypeNode? Shipped, string? Elsewhere = null);
-
-        /// <summary>Reads the primitive type of an enum's value field.</summary>
-        private sealed class EnumWidth : ISignatureTypeProvider<PrimitiveTypeCode, object?>
-        {
-            public PrimitiveTypeCode GetPrimitiveType(PrimitiveTypeCode typeCode) => typeCode;
-
-            public PrimitiveTypeCode GetTypeFromDefinition(MetadataReader _, TypeDefinitionHandle __, byte ___) => throw Unexpected;
-
-            public PrimitiveTypeCode GetTypeFromReference(MetadataReader _, TypeReferenceHandle __, byte ___) => throw Unexpected;
-
-            public PrimitiveTypeCode GetTypeFromSpecification(
-                MetadataReader _, object? __, TypeSpecificationHandle ___, byte ____) => throw Unexpected;
-
-            public PrimitiveTypeCode GetSZArrayType(PrimitiveTypeCode elementType) => throw Unexpected;
-
-            public PrimitiveTypeCode GetArrayType(PrimitiveTypeCode elementType, ArrayShape shape) => throw Unexpected;
-
-            public PrimitiveTypeCode GetByReferenceType(PrimitiveTypeCode elementType) => throw Unexpected;
-
-            public PrimitiveTypeCode GetPointerType(PrimitiveTypeCode elementType) => throw Unexpected;
-
-            public PrimitiveTypeCode GetPinnedType(PrimitiveTypeCode elementType) => throw Unexpected;
-
-            public PrimitiveTypeCode GetGenericInstantiation(
-                PrimitiveTypeCode genericType, ImmutableArray<PrimitiveTypeCode> typeArguments) => throw Unexpected;
-
-            public PrimitiveTypeCode GetGenericTypeParameter(object? context, int index) => throw Unexpected;
-
-            public PrimitiveTypeCode GetGenericMethodParameter(object? context, int index) => throw Unexpected;
-
-            public PrimitiveTypeCode GetFunctionPointerType(MethodSignature<PrimitiveTypeCode> signature) => throw Unexpected;
-
-            public PrimitiveTypeCode GetModifiedType(
-                PrimitiveTypeCode modifier, PrimitiveTypeCode unmodifiedType, bool isRequired) => unmodifiedType;
-
-            private static InvalidOperationException Unexpected => new("An enum's value field is not of a primitive type.");
-        }
     }
 }
