@@ -151,7 +151,25 @@ public static class DataFile
     /// </summary>
     private static string ReadText(string path, int maxBytes)
     {
-        Refuse(path, FaultOf(path, maxBytes));
+        var contents = TryReadWhole(path, maxBytes, out var fault) ?? throw new IOException($"\"{path}\" {fault}.");
+        using var reader = new StreamReader(contents);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>
+    /// The whole of a file of at most so many bytes, measured before it is opened. When anything else is at the path,
+    /// it is left unopened and the result is null, with what it was as <paramref name="fault"/>, to follow its name.
+    /// </summary>
+    /// <exception cref="IOException">When the file can't be opened or read.</exception>
+    /// <exception cref="UnauthorizedAccessException">As for <see cref="IOException"/>.</exception>
+    internal static MemoryStream? TryReadWhole(string path, int maxBytes, out string? fault)
+    {
+        fault = FaultOf(path, maxBytes);
+        if (fault is not null)
+        {
+            return null;
+        }
+
         byte[] bytes;
         int count;
         using (var stream = File.OpenRead(path))
@@ -161,13 +179,12 @@ public static class DataFile
             count = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         }
 
-        Refuse(path, count > maxBytes ? TooLong(maxBytes) : null);
-        using var reader = new StreamReader(new MemoryStream(bytes, 0, count));
-        return reader.ReadToEnd();
+        fault = count > maxBytes ? TooLong(maxBytes) : null;
+        return fault is null ? new MemoryStream(bytes, 0, count, writable: false) : null;
     }
 
     /// <summary>Why what is at the path can't be read as a file of at most so many bytes, or null when it can.</summary>
-    internal static string? FaultOf(string path, long maxBytes)
+    private static string? FaultOf(string path, long maxBytes)
     {
         var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
         if (Directory.Exists(target))
@@ -182,13 +199,5 @@ public static class DataFile
     /// <summary>Whether the path leads to a file with something in it.</summary>
     private static bool HoldsSomething(string path) => FaultOf(path, long.MaxValue) is null;
 
-    internal static string TooLong(long maxBytes) => $"is longer than the {maxBytes} bytes that it may hold";
-
-    private static void Refuse(string path, string? fault)
-    {
-        if (fault is not null)
-        {
-            throw new IOException($"\"{path}\" {fault}.");
-        }
-    }
+    private static string TooLong(long maxBytes) => $"is longer than the {maxBytes} bytes that it may hold";
 }

@@ -35,19 +35,8 @@ public sealed class FolderFiles(string root) : IFileSource
             return null;
         }
 
-        var maxBytes = MaxBytesOf(path);
-        Refuse(path, DataFile.FaultOf(file, maxBytes));
-        byte[] bytes;
-        int count;
-        using (var stream = File.OpenRead(file))
-        {
-            // One byte more than the limit shows a file that has grown since it was measured.
-            bytes = new byte[Math.Min(stream.Length, maxBytes) + 1];
-            count = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        }
-
-        Refuse(path, count > maxBytes ? DataFile.TooLong(maxBytes) : null);
-        return new MemoryStream(bytes, 0, count, writable: false);
+        return DataFile.TryReadWhole(file, MaxBytesOf(path), out var fault)
+            ?? throw new EngineException($"\"{path}\" {fault}.") { File = path };
     }
 
     public IReadOnlyList<string> List(string folder)
@@ -55,14 +44,6 @@ public sealed class FolderFiles(string root) : IFileSource
         var path = Path.Combine(root, folder);
         var files = Directory.Exists(path) ? Directory.GetFiles(path) : [];
         return [.. files.Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)];
-    }
-
-    private static void Refuse(string path, string? fault)
-    {
-        if (fault is not null)
-        {
-            throw new EngineException($"\"{path}\" {fault}.") { File = path };
-        }
     }
 
     /// <summary>
